@@ -1,0 +1,7 @@
+namespace Unlatch.Shared.Config;
+
+/// <summary>Whether new players get the tutorial.</summary>
+public sealed class TutorialActivationConfigData
+{
+    public bool IsActive;
+}

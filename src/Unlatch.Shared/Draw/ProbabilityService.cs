@@ -1,0 +1,37 @@
+namespace Unlatch.Shared.Draw;
+
+/// <summary>The skin draw: one number from <paramref name="random"/> for each pick.</summary>
+public sealed class ProbabilityService(Random random) : IProbabilityService
+{
+    private readonly ProbabilityCalculator _calculator = new();
+
+    public int[] GetMultipleSkinIdsFromCase(CaseData caseData, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        var weights = _calculator.CalculateProbabilities(caseData).ToArray();
+        var sum = weights.Sum(pair => pair.Value);
+
+        var ids = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            ids[i] = SkinAt(weights, sum * random.NextDouble());
+        }
+
+        return ids;
+    }
+
+    private static int SkinAt(KeyValuePair<int, double>[] weights, double threshold)
+    {
+        var total = 0.0;
+        foreach (var (id, weight) in weights)
+        {
+            total += weight;
+            if (total >= threshold)
+            {
+                return id;
+            }
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Unlatch.Shared.Files;
+
+/// <summary>
+/// The format of the saves and the packaged configuration: a random 16-byte vector, then the text as UTF-8 with a
+/// byte-order mark, under AES-128 in CBC mode with PKCS#7 padding.
+/// </summary>
+public sealed class EncryptService : IEncryptService
+{
+    private const int BlockSize = 16;
+    private const char ByteOrderMark = '\uFEFF';
+
+    private readonly byte[] _key;
+
+    /// <param name="saveKey">32 hexadecimal digits: <see cref="BuildSettings.SaveKey"/>.</param>
+    public EncryptService(string saveKey)
+    {
+        if (saveKey.Length != BlockSize * 2 || !saveKey.All(char.IsAsciiHexDigit))
+        {
+            throw new ArgumentException("The save key must be 32 hexadecimal digits.", nameof(saveKey));
+        }
+
+        _key = Convert.FromHexString(saveKey);
+    }
+
+    public byte[] Encrypt(string jsonData)
+    {
+        using var aes = CreateCipher();
+        var vector = RandomNumberGenerator.GetBytes(BlockSize);
+        return [.. vector, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(ByteOrderMark + jsonData), vector)];
+    }
+
+    public string Decrypt(byte[] encryptedData)
+    {
+        if (encryptedData.Length < BlockSize * 2)
+        {
+            throw new CryptographicException("The file is too short to hold a record.");
+        }
+
+        using var aes = CreateCipher();
+        var plaintext = aes.DecryptCbc(encryptedData.AsSpan(BlockSize), encryptedData.AsSpan(0, BlockSize));
+        return Encoding.UTF8.GetString(plaintext).TrimStart(ByteOrderMark);
+    }
+
+    private Aes CreateCipher()
+    {
+        var aes = Aes.Create();
+        aes.Key = _key;
+        return aes;
+    }
+}
