@@ -15,6 +15,8 @@ public sealed record ContentPaths(string Root)
     /// <summary>Every configuration document, as an encrypted map from key to JSON text.</summary>
     public string PackagedConfig => Path.Combine(Root, "RC2347145_dd12.dat");
 
+    public string PromoCodes => Path.Combine(Root, "server", "promocodes.json");
+
     public string ConfigFolder => Path.Combine(Root, "config");
 
     public string Config(string key) => Path.Combine(ConfigFolder, key + ".json");

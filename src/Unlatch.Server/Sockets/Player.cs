@@ -1,0 +1,73 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Server.Sockets;
+
+/// <summary>One connected game. Sending only queues, so a game that stops reading holds up nobody else.</summary>
+internal sealed class Player(string id, WebSocket socket) : IDisposable
+{
+    private const int MaxUnsentBytes = 4 * Wire.MaxFrameBytes;
+    private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly CancellationTokenSource _cutOff = new();
+    private Farewell? _farewell;
+    private int _unsentBytes;
+
+    public string Id => id;
+
+    public bool IsClosing => _farewell is not null;
+
+    /// <summary>Cancelled when a closing game has had its time to say goodbye.</summary>
+    public CancellationToken CutOff => _cutOff.Token;
+
+    public static void Broadcast(IEnumerable<Player> players, ServerEvent message)
+    {
+        var frame = Encoding.UTF8.GetBytes(Wire.Encode(message));
+        foreach (var player in players)
+            player.Enqueue(frame);
+    }
+
+    public void Send(ServerEvent message) => Broadcast([this], message);
+
+    /// <summary>Ends the socket after what is already queued. The first reason given is the one sent.</summary>
+    public void Close(WebSocketCloseStatus status, string reason)
+    {
+        if (Interlocked.CompareExchange(ref _farewell, new Farewell(status, reason), null) is not null)
+            return;
+
+        _cutOff.CancelAfter(CloseGrace);
+        _outbox.Writer.Complete();
+    }
+
+    /// <summary>Writes the queue to the socket until the player is closed.</summary>
+    public async Task WriteAsync()
+    {
+        try
+        {
+            await foreach (var frame in _outbox.Reader.ReadAllAsync())
+            {
+                await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, CutOff);
+                Interlocked.Add(ref _unsentBytes, -frame.Length);
+            }
+
+            await socket.CloseOutputAsync(_farewell!.Status, _farewell.Reason, CutOff);
+        }
+        catch (Exception error) when (SocketFrames.IsConnectionLoss(error))
+        {
+            socket.Abort();
+        }
+    }
+
+    public void Dispose() => _cutOff.Dispose();
+
+    private void Enqueue(byte[] frame)
+    {
+        if (_outbox.Writer.TryWrite(frame) && Interlocked.Add(ref _unsentBytes, frame.Length) > MaxUnsentBytes)
+            Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages");
+    }
+
+    private sealed record Farewell(WebSocketCloseStatus Status, string Reason);
+}
