@@ -1,0 +1,8 @@
+namespace Unlatch.Game.Data.Inventory;
+
+/// <summary>One stack of the inventory: a skin and how many of it the player owns.</summary>
+public sealed class ItemData
+{
+    public int Id;
+    public int Count;
+}

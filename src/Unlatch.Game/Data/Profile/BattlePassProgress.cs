@@ -1,0 +1,14 @@
+namespace Unlatch.Game.Data.Profile;
+
+/// <summary>The battle pass's share of the profile: how far the player is in one season.</summary>
+public sealed class BattlePassProgress
+{
+    public int currentExperience;
+    public int unlockedTier = 1;
+    public string? currentSeasonId;
+    public List<string> claimedRewards = [];
+
+    // Part of the format; nothing sets them.
+    public long lastServerTimeUpdate;
+    public long lastLocalTimeWhenUpdated;
+}

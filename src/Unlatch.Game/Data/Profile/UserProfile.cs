@@ -1,0 +1,82 @@
+namespace Unlatch.Game.Data.Profile;
+
+/// <summary>The player's main record. Its field names are the format of the save file and of the server's copy.</summary>
+public sealed class UserProfile
+{
+    public string? nickname;
+    public Currency currency;
+    public Progress progress = new() { level = 1 };
+    public Stats stats;
+    public AvatarsAndFrames avatarsAndFrames = new();
+    public Boosters boosters = new(2, 2, 2);
+    public Keys keys;
+    public List<UpgradeProgress> upgradesProgress = [];
+    public ClickerSaveData clickerProgress = new(1);
+    public BattlePassProgress battlePassProgress = new();
+
+    /// <summary>Replaces the nulls that a file or the server may hold with empty values.</summary>
+    internal void FillGaps()
+    {
+        avatarsAndFrames.avatarUnlocks ??= [];
+        avatarsAndFrames.frameUnlocks ??= [];
+        upgradesProgress ??= [];
+        battlePassProgress ??= new BattlePassProgress();
+        battlePassProgress.claimedRewards ??= [];
+    }
+
+    public struct Currency
+    {
+        public double dollars;
+        public int coins;
+
+        /// <summary>Only part of the format: the spin keys are counted in <see cref="keys"/>.</summary>
+        public int numberOfKeys;
+    }
+
+    public struct Progress
+    {
+        public int level;
+
+        /// <summary>All experience since the first start, not since the last level.</summary>
+        public int currentExp;
+    }
+
+    public struct Stats
+    {
+        public int casesOpened;
+        public double dollarsSpent;
+        public double dollarsReceived;
+        public int minesGamePlayed;
+        public double minesDollarsSpent;
+        public double minesDollarsReceived;
+        public int crashGamePlayed;
+        public double crashDollarsSpent;
+        public double crashDollarsReceived;
+    }
+
+    public struct AvatarsAndFrames()
+    {
+        public int avatarId;
+        public int frameId;
+        public List<int> avatarUnlocks = [];
+        public List<int> frameUnlocks = [];
+    }
+
+    public struct Boosters(int speed, int lucky, int doubleXP)
+    {
+        public int speedBoosterCount = speed;
+        public int luckyBoosterCount = lucky;
+        public int doubleXPBoosterCount = doubleXP;
+    }
+
+    public struct Keys
+    {
+        public int count;
+    }
+
+    public struct UpgradeProgress
+    {
+        public string upgradeName;
+        public int level;
+    }
+}
