@@ -1,0 +1,22 @@
+namespace Unlatch.Engine.Storage;
+
+/// <summary>The stored settings of the ambient engine. They reach the disk within seconds, and at quit.</summary>
+public static class PlayerPrefs
+{
+    private static SettingsStore Store => Runtime.Current.Settings;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    /// <summary>Writes now, for a value that a crash must not lose.</summary>
+    public static void Save() => Store.Flush();
+}
