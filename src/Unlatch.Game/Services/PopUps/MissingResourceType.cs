@@ -1,6 +1,6 @@
-namespace Unlatch.Game.Data.Profile;
+namespace Unlatch.Game.Services.PopUps;
 
-/// <summary>What the player ran out of: the open data of the free-gifts pop-up.</summary>
+/// <summary>What the player is short of: the open data of the free-gift pop-up.</summary>
 public enum MissingResourceType
 {
     None = 0,

@@ -1,0 +1,10 @@
+namespace Unlatch.Game.Services.Feedback;
+
+/// <summary>Plays the interface's sounds by name.</summary>
+public interface ISoundManager
+{
+    void Play(string soundName);
+
+    /// <summary>Mutes or unmutes at once. Storing the choice is the caller's job.</summary>
+    void SetSoundsState(bool isOn);
+}
