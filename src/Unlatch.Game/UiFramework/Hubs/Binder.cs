@@ -1,9 +1,9 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
 /// <inheritdoc cref="IBinder"/>
-public sealed class Binder(IEventAggregator eventAggregator, ILifetimeScope container) : IBinder
+public sealed class Binder(IEventAggregator eventAggregator, Container container) : IBinder
 {
     public void Bind<T1>(IPublisher<T1> publisher) => publisher.Event1 = OnFirstUse<T1>();
 

@@ -1,9 +1,9 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
 /// <inheritdoc cref="IEventAggregator"/>
 public sealed class EventAggregator : IEventAggregator
 {
-    public TEvent GetEvent<TEvent>(IComponentContext container) => (TEvent)container.Resolve(typeof(TEvent));
+    public TEvent GetEvent<TEvent>(Container container) => (TEvent)container.Resolve(typeof(TEvent));
 }

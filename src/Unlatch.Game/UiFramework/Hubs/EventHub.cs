@@ -1,4 +1,4 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
@@ -15,7 +15,8 @@ public abstract class EventHub<TEvent> : EventHubBase
 
     public static TEvent operator -(EventHub<TEvent> hub, ISubscribed subscribed) => hub.Without<TEvent>(subscribed);
 
-    public override void Construct(IComponentContext container) => Subscribers.AddRange(container.Resolve<ISubscribed[]>());
+    [Inject]
+    public void Construct(IEnumerable<ISubscribed> subscribers) => Subscribers.AddRange(subscribers);
 
     public virtual void Publish() => Deliver<ISubscribed>(subscriber => subscriber.OnEvent());
 }
@@ -33,7 +34,8 @@ public abstract class EventHub<TEvent, TValue> : EventHubBase
 
     public static TEvent operator -(EventHub<TEvent, TValue> hub, ISubscribed subscribed) => hub.Without<TEvent>(subscribed);
 
-    public override void Construct(IComponentContext container) => Subscribers.AddRange(container.Resolve<ISubscribed[]>());
+    [Inject]
+    public void Construct(IEnumerable<ISubscribed> subscribers) => Subscribers.AddRange(subscribers);
 
     public virtual void Publish(TValue value) => Deliver<ISubscribed>(subscriber => subscriber.OnEvent(value));
 }
@@ -51,7 +53,8 @@ public abstract class EventHub<TEvent, TValue1, TValue2> : EventHubBase
 
     public static TEvent operator -(EventHub<TEvent, TValue1, TValue2> hub, ISubscribed subscribed) => hub.Without<TEvent>(subscribed);
 
-    public override void Construct(IComponentContext container) => Subscribers.AddRange(container.Resolve<ISubscribed[]>());
+    [Inject]
+    public void Construct(IEnumerable<ISubscribed> subscribers) => Subscribers.AddRange(subscribers);
 
     public virtual void Publish(TValue1 value1, TValue2 value2) => Deliver<ISubscribed>(subscriber => subscriber.OnEvent(value1, value2));
 }
@@ -69,7 +72,8 @@ public abstract class EventHub<TEvent, TValue1, TValue2, TValue3> : EventHubBase
 
     public static TEvent operator -(EventHub<TEvent, TValue1, TValue2, TValue3> hub, ISubscribed subscribed) => hub.Without<TEvent>(subscribed);
 
-    public override void Construct(IComponentContext container) => Subscribers.AddRange(container.Resolve<ISubscribed[]>());
+    [Inject]
+    public void Construct(IEnumerable<ISubscribed> subscribers) => Subscribers.AddRange(subscribers);
 
     public virtual void Publish(TValue1 value1, TValue2 value2, TValue3 value3) => Deliver<ISubscribed>(subscriber => subscriber.OnEvent(value1, value2, value3));
 }

@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Carries one kind of input from a window's view to whoever subscribes, without keeping the subscribers alive.</summary>
@@ -10,9 +8,6 @@ public abstract class EventHubBase
     public virtual void Listen(object subscribed) => Subscribers.Add(subscribed);
 
     public virtual void UnListen(object subscribed) => Subscribers.Remove(subscribed);
-
-    /// <summary>Registers what the container binds for this hub. Runs once, when the container has made the hub.</summary>
-    public abstract void Construct(IComponentContext container);
 
     protected TEvent With<TEvent>(object subscribed)
         where TEvent : EventHubBase

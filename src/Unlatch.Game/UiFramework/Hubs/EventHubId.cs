@@ -1,4 +1,4 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
@@ -26,7 +26,8 @@ public abstract class EventHubId<TEvent, TId> : EventHubBase
 
     public static TEvent operator -(EventHubId<TEvent, TId> hub, ISubscribed subscribed) => hub.Without<TEvent>(subscribed);
 
-    public override void Construct(IComponentContext container) => validators.AddRange(container.Resolve<IValidated[]>());
+    [Inject]
+    public void Construct(IEnumerable<IValidated> validateds) => validators.AddRange(validateds);
 
     public void AddValidator(IValidated validated) => validators.Add(validated);
 

@@ -1,4 +1,4 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
@@ -13,11 +13,8 @@ public abstract class EventHubV<TEvent> : EventHub<TEvent>
         bool Validate();
     }
 
-    public override void Construct(IComponentContext container)
-    {
-        base.Construct(container);
-        validators.AddRange(container.Resolve<IValidated[]>());
-    }
+    [Inject]
+    public void Construct(IEnumerable<IValidated> validateds) => validators.AddRange(validateds);
 
     public void AddValidator(IValidated validated) => validators.Add(validated);
 
@@ -43,11 +40,8 @@ public abstract class EventHubV<TEvent, TValue> : EventHub<TEvent, TValue>
         bool Validate(TValue value);
     }
 
-    public override void Construct(IComponentContext container)
-    {
-        base.Construct(container);
-        validators.AddRange(container.Resolve<IValidated[]>());
-    }
+    [Inject]
+    public void Construct(IEnumerable<IValidated> validateds) => validators.AddRange(validateds);
 
     public void AddValidator(IValidated validated) => validators.Add(validated);
 
@@ -73,11 +67,8 @@ public abstract class EventHubV<TEvent, TValue1, TValue2> : EventHub<TEvent, TVa
         bool Validate(TValue1 value1, TValue2 value2);
     }
 
-    public override void Construct(IComponentContext container)
-    {
-        base.Construct(container);
-        validators.AddRange(container.Resolve<IValidated[]>());
-    }
+    [Inject]
+    public void Construct(IEnumerable<IValidated> validateds) => validators.AddRange(validateds);
 
     public void AddValidator(IValidated validated) => validators.Add(validated);
 
@@ -103,11 +94,8 @@ public abstract class EventHubV<TEvent, TValue1, TValue2, TValue3> : EventHub<TE
         bool Validate(TValue1 value1, TValue2 value2, TValue3 value3);
     }
 
-    public override void Construct(IComponentContext container)
-    {
-        base.Construct(container);
-        validators.AddRange(container.Resolve<IValidated[]>());
-    }
+    [Inject]
+    public void Construct(IEnumerable<IValidated> validateds) => validators.AddRange(validateds);
 
     public void AddValidator(IValidated validated) => validators.Add(validated);
 

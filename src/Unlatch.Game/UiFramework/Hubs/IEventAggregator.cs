@@ -1,9 +1,9 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Looks a hub up in a container, which makes it on the first request.</summary>
 public interface IEventAggregator
 {
-    TEvent GetEvent<TEvent>(IComponentContext container);
+    TEvent GetEvent<TEvent>(Container container);
 }

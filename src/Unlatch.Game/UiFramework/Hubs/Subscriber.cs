@@ -1,9 +1,9 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
 /// <inheritdoc cref="ISubscriber"/>
-public sealed class Subscriber(IEventAggregator eventAggregator, ILifetimeScope container) : ISubscriber
+public sealed class Subscriber(IEventAggregator eventAggregator, Container container) : ISubscriber
 {
     public void Subscribe<TEvent>(EventHub<TEvent>.ISubscribed subscribed)
         where TEvent : EventHub<TEvent> => Hub<TEvent>().Listen(subscribed);

@@ -1,9 +1,9 @@
-using Autofac;
+using Unlatch.Engine.Composition;
 
 namespace Unlatch.Game.UiFramework;
 
 /// <inheritdoc cref="IValidator"/>
-public sealed class Validator(IEventAggregator eventAggregator, ILifetimeScope container) : IValidator
+public sealed class Validator(IEventAggregator eventAggregator, Container container) : IValidator
 {
     public void Add<TEvent>(EventHubV<TEvent>.IValidated validated)
         where TEvent : EventHubV<TEvent> => Hub<TEvent>().AddValidator(validated);
