@@ -1,5 +1,3 @@
-using Unlatch.Engine.Timing;
-
 namespace Unlatch.Game.Common;
 
 /// <summary>Owns the routines of services, which have no node of their own, and tells them of pauses and of the quit.</summary>

@@ -1,5 +1,3 @@
-using Unlatch.Engine.Storage;
-
 namespace Unlatch.Game.Common;
 
 /// <summary>Yes-or-no settings, which are stored as the integers 1 and 0.</summary>

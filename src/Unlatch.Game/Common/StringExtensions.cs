@@ -1,5 +1,3 @@
-using Unlatch.Engine.Drawing;
-
 namespace Unlatch.Game.Common;
 
 /// <summary>Small operations on text.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Unlatch.Game.Common;
 
 /// <summary>Anchors by name, for placements that are authored as data.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Unlatch.Engine;
 
 namespace Unlatch.Game.Common;
 

@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Binds the services around the typed hubs.</summary>

@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>A hub that carries no value.</summary>

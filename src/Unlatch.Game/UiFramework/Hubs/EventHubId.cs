@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>A hub that delivers each publication to one subscriber: the last to register under the published key.</summary>

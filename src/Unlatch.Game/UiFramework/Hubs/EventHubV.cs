@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>A hub that carries no value and delivers only when all of its validators agree.</summary>

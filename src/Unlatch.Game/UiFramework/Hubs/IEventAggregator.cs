@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Looks a hub up in a container, which makes it on the first request.</summary>

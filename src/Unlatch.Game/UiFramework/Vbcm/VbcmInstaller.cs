@@ -1,5 +1,3 @@
-using Unlatch.Engine.Composition;
-
 namespace Unlatch.Game.UiFramework.Vbcm;
 
 /// <summary>Binds the services of the view-binder-controller hubs.</summary>

@@ -1,0 +1,47 @@
+using Unlatch.Game.UiFramework;
+
+namespace Unlatch.Game.Composition;
+
+/// <summary>The whole game on one engine. A host makes it, starts it, runs the engine's frames, and disposes it to quit.</summary>
+public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
+{
+    private Container? project;
+    private Container? main;
+
+    /// <summary>The boot is over and the first windows are open.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>What stopped the boot for good, if anything did. The failure screen is showing.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>The services that live for the whole run.</summary>
+    public Container Project => project ?? throw new InvalidOperationException("The game has not started.");
+
+    /// <summary>The main scene's services, with the project's behind them.</summary>
+    public Container Main => main ?? throw new InvalidOperationException("The game is still booting.");
+
+    public IWindowHandler Windows => Main.Resolve<IWindowHandler>();
+
+    /// <summary>Shows the loading screen and begins the boot, which goes on in the engine's frames.</summary>
+    public void Start()
+    {
+        using var scope = runtime.Enter();
+        project = new Container(bindings => ProjectInstaller.InstallBindings(bindings, options));
+        project.Start();
+        options.BeforeMainScene?.Invoke(project);
+        main = new Container(MainMenuInstaller.InstallBindings, project);
+        main.Start();
+        IsReady = true;
+    }
+
+    /// <summary>Quits in order: the services hear of it and save, the windows close, then the connection.</summary>
+    public void Dispose()
+    {
+        using var scope = runtime.Enter();
+        runtime.Quit();
+        main?.Dispose();
+        project?.Dispose();
+        (main, project, IsReady) = (null, null, false);
+        runtime.Settings.Flush();
+    }
+}
