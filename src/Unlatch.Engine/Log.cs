@@ -6,6 +6,9 @@ namespace Unlatch.Engine;
 /// <summary>The log of the ambient engine. Lines are plain text: colour tags are dropped.</summary>
 public static partial class Log
 {
+    /// <summary>For lines too many or too long for the everyday log.</summary>
+    public static void Debug(string text) => Write(LogEventLevel.Debug, text);
+
     public static void Info(string text) => Write(LogEventLevel.Information, text);
 
     public static void Warning(string text) => Write(LogEventLevel.Warning, text);

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Unlatch.Engine.Storage;
 
 /// <summary>The read-only files that ship with the game, by paths such as "DB/MainDB.db".</summary>
@@ -12,4 +14,8 @@ public sealed class PackagedContent(string directory)
     public byte[] ReadBytes(string file) => File.ReadAllBytes(PathOf(file));
 
     public string ReadText(string file) => File.ReadAllText(PathOf(file));
+
+    /// <summary>The authored record "records/<paramref name="name"/>.json".</summary>
+    public T ReadRecord<T>(string name) =>
+        JsonConvert.DeserializeObject<T>(ReadText($"records/{name}.json")) ?? throw new InvalidDataException($"The record {name} is empty.");
 }

@@ -1,0 +1,57 @@
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Saves;
+using Unlatch.Shared.Catalogue;
+using Unlatch.Shared.Files;
+
+namespace Unlatch.Game.Data.Catalogue;
+
+/// <summary>Reads the catalogue. The skins are asked for all the time, so they stay in memory.</summary>
+public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : IDataBaseGateway, IInitializable
+{
+    private CatalogueReader? _reader;
+    private List<SkinInfo> _skins = [];
+    private Dictionary<int, SkinInfo> _skinsInfos = [];
+
+    public bool IsReady { get; private set; }
+
+    private CatalogueReader Reader => _reader ??= new CatalogueReader(DatabaseHelper.SetDataBase(content.Database, saves.Directory));
+
+    public void Initialize()
+    {
+        CatalogueReader reader = Reader;
+        Log.Info("Loading skins from DB");
+        _skins = reader.ReadSkins();
+        Log.Info("SqliteConnection astablished");
+        Log.Info("SqliteConnection executed");
+        _skinsInfos = _skins.ToDictionary(skin => skin.Id);
+        Logger.Debug.Log($"LOADED SKINS FROM DB: {_skins.Count}", Logger.LogSource.Client);
+        Log.Info("DB is ready");
+        IsReady = true;
+    }
+
+    public IReadOnlyList<SkinInfo> GetSkins() => _skins;
+
+    public IReadOnlyList<SkinInfo> GetSkinsById(int[] ids)
+    {
+        var found = new List<SkinInfo>(ids.Length);
+        foreach (int id in ids)
+        {
+            if (_skinsInfos.TryGetValue(id, out SkinInfo skin))
+            {
+                found.Add(skin);
+            }
+            else
+            {
+                Logger.Debug.Log($"Skin with id '{id} cannot be found!'", Logger.LogSource.Client, Logger.MessageType.Error);
+            }
+        }
+
+        return found;
+    }
+
+    public IReadOnlyList<CaseInfo> GetCases() => Reader.ReadCases();
+
+    public IReadOnlyList<CollectionInfo> GetCollections() => Reader.ReadCollections();
+
+    public IReadOnlyList<LevelsInfo> GetLevelsInfo() => Reader.ReadLevels();
+}

@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text;
+using Unlatch.Game.Data.Saves;
+
+namespace Unlatch.Game.Data.Catalogue;
+
+/// <summary>Keeps a working copy of the packaged catalogue in the data folder.</summary>
+public static class DatabaseHelper
+{
+    public const string HashFileName = "db_hash.txt";
+
+    /// <summary>Installs the catalogue if need be, and returns the path to read it from.</summary>
+    public static string SetDataBase(string packagedPath, string dataDirectory)
+    {
+        Log.Info("DB: Phone Mode");
+        string workingPath = Path.Combine(dataDirectory, Path.GetFileName(packagedPath));
+        try
+        {
+            CheckoutDatabase(packagedPath, workingPath, Path.Combine(dataDirectory, HashFileName));
+            return workingPath;
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            Log.Warning($"Could not install the catalogue, so it is read where it is packaged: {error.Message}");
+            return packagedPath;
+        }
+    }
+
+    private static void CheckoutDatabase(string packagedPath, string workingPath, string hashPath)
+    {
+        Log.Info("Android DB loading");
+        byte[] packaged = File.ReadAllBytes(packagedPath);
+        string newHash = Convert.ToHexStringLower(SHA256.HashData(packaged));
+        bool isUpToDate = IsDatabaseHashUpdated(hashPath, newHash);
+        Log.Info($"IsDatabaseHashUpdated: {(isUpToDate ? "true" : "false")}");
+        if (isUpToDate && File.Exists(workingPath) && File.ReadAllBytes(workingPath).AsSpan().SequenceEqual(packaged))
+        {
+            return;
+        }
+
+        // The hash goes last, so that an interrupted installation is done again.
+        AtomicFile.Write(workingPath, packaged);
+        AtomicFile.Write(hashPath, Encoding.ASCII.GetBytes(newHash));
+    }
+
+    private static bool IsDatabaseHashUpdated(string hashPath, string newHash)
+    {
+        if (!File.Exists(hashPath))
+        {
+            return false;
+        }
+
+        string oldHash = File.ReadAllText(hashPath);
+        Log.Info($"oldHash: {oldHash}, newHash: {newHash}");
+        return oldHash == newHash;
+    }
+}

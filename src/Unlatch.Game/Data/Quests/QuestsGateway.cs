@@ -1,0 +1,20 @@
+using Unlatch.Game.Data.Saves;
+
+namespace Unlatch.Game.Data.Quests;
+
+/// <inheritdoc cref="IQuestsGateway"/>
+public sealed class QuestsGateway(SaveFolder saves) : IQuestsGateway
+{
+    public const string FileName = "Qd1jf-1ggakga22gd";
+
+    private readonly FileDataHandler<QuestSaveContainer> _questsFileHandler = new(FileName, saves);
+
+    public void SaveQuests(QuestSaveContainer data) => _questsFileHandler.Save(data);
+
+    public QuestSaveContainer? LoadQuests()
+    {
+        QuestSaveContainer? container = _questsFileHandler.Load();
+        container?.savedQuests ??= [];
+        return container;
+    }
+}

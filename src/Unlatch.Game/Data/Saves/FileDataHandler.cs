@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+
+namespace Unlatch.Game.Data.Saves;
+
+/// <summary>The save file of one record, written whole as encrypted JSON. Each file has one owner.</summary>
+public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
+    where T : class
+{
+    private readonly string _filePath = Path.Combine(folder.Directory, fileName + ".dat");
+    private readonly string _oldFilePath = Path.Combine(folder.Directory, fileName + ".txt");
+
+    public void Save(T data) => folder.Write(_filePath, JsonConvert.SerializeObject(data));
+
+    /// <summary>Null when there is no save, or none that can be read.</summary>
+    public T? Load() => (folder.Exists(_filePath) ? null : TakeOverPlainFile()) ?? folder.Read(_filePath, Parse);
+
+    public void DeleteProgressFile()
+    {
+        if (folder.Exists(_filePath))
+        {
+            folder.Delete(_filePath);
+        }
+        else
+        {
+            Log.Warning($"File not found: {_filePath}");
+        }
+    }
+
+    private static T Parse(string json) =>
+        JsonConvert.DeserializeObject<T>(json) ?? throw new JsonSerializationException("The text holds no record.");
+
+    // Early versions saved plain JSON. Such a file goes only once its record is safe in the new one.
+    private T? TakeOverPlainFile()
+    {
+        T? record = null;
+        try
+        {
+            if (File.Exists(_oldFilePath) && File.ReadAllText(_oldFilePath) is ['{', ..] json)
+            {
+                record = Parse(json);
+                if (folder.Write(_filePath, JsonConvert.SerializeObject(record)))
+                {
+                    File.Delete(_oldFilePath);
+                }
+            }
+        }
+        catch (Exception error) when (error is JsonException || error.IsDiskError())
+        {
+            Log.Warning($"Could not take over {_oldFilePath}: {error.Message}");
+        }
+
+        return record;
+    }
+}
