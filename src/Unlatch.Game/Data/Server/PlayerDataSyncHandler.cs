@@ -1,0 +1,121 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Unlatch.Engine;
+using Unlatch.Engine.Timing;
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Collections;
+using Unlatch.Game.Data.Inventory;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Game.Data.Server;
+
+/// <summary>Settles at start-up whether the saves or the server's copies are further on, then pushes the saves as play goes on.</summary>
+public sealed class PlayerDataSyncHandler(
+    ISocialConnect socialConnect,
+    IServerHandler server,
+    IUserGateway userGateway,
+    IInventoryGateway inventoryGateway,
+    ICollectionsGateway collectionsGateway,
+    MainMono mono) : IPlayerSync
+{
+    private const int SyncDataDelayInSeconds = 180;
+
+    private ProfileEvent? _profileEvent;
+    private InventoryEvent? _inventoryEvent;
+    private CollectionsEvent? _collectionsEvent;
+    private string _socialToken = "";
+
+    public bool IsSynced { get; private set; }
+
+    public void ServerSyncConnection()
+    {
+        _socialToken = socialConnect.SocialToken;
+        Log.Info("Starting the sync with the server.");
+        server.Send(new SocialConnectCommand { socialToken = _socialToken });
+        TakeOnce<ProfileEvent>(answer => _profileEvent = answer);
+        TakeOnce<InventoryEvent>(answer => _inventoryEvent = answer);
+        TakeOnce<CollectionsEvent>(answer => _collectionsEvent = answer);
+        mono.StartRoutine(PushWhilePlaying());
+    }
+
+    public void SaveData()
+    {
+        if (!IsSynced)
+            return;
+
+        server.Send(new UpdateProfileCommand { socialToken = _socialToken, profile = JObject.FromObject(userGateway.GetUserProfile()) });
+        server.Send(new UpdateCollectionsCommand { socialToken = _socialToken, collections = JObject.FromObject(collectionsGateway.GetCollectionsData()) });
+        server.Send(new UpdateInventoryCommand { socialToken = _socialToken, inventory = JObject.FromObject(inventoryGateway.GetItems()) });
+    }
+
+    private void TakeOnce<T>(Action<T> keep)
+        where T : ServerEvent
+    {
+        server.Subscribe<T>(Take);
+
+        void Take(T answer)
+        {
+            server.Unsubscribe<T>(Take);
+            keep(answer);
+            TryReconcile();
+        }
+    }
+
+    private void TryReconcile()
+    {
+        if (IsSynced || _profileEvent is null || _inventoryEvent is null || _collectionsEvent is null)
+            return;
+
+        var local = userGateway.GetUserProfile().progress;
+        var profile = Read<UserProfile>(_profileEvent.profile);
+        if (profile is not null && profile.progress.level >= local.level && profile.progress.currentExp > local.currentExp)
+        {
+            // The profile goes last: a restore that is cut short then loses the next comparison, and is done again.
+            if (Read<Dictionary<int, ItemData>>(_inventoryEvent.inventory) is { } inventory)
+                inventoryGateway.OverrideInventory(inventory);
+            if (Read<CollectionSaveData>(_collectionsEvent.collections) is { } collections)
+                collectionsGateway.OverrideInventory(collections);
+            userGateway.OverrideProfile(profile);
+            IsSynced = true;
+        }
+        else
+        {
+            IsSynced = true;
+            SaveData();
+        }
+
+        Log.Info("Server data synced!");
+    }
+
+    private IEnumerable<Wait> PushWhilePlaying()
+    {
+        var host = mono.Runtime.Host;
+        while (true)
+        {
+            for (var second = 0; second < SyncDataDelayInSeconds; second++)
+            {
+                if (!host.HasFocus)
+                    yield return Wait.Until(() => host.HasFocus);
+                yield return Wait.Seconds(1);
+            }
+
+            SaveData();
+        }
+    }
+
+    /// <summary>A copy that cannot be read counts as none, so the next push mends it.</summary>
+    private static T? Read<T>(JObject? copy)
+        where T : class
+    {
+        try
+        {
+            return copy is null ? null : Wire.FromJson<T>(Wire.ToJson(copy));
+        }
+        catch (JsonException error)
+        {
+            Log.Error("One of the server's copies cannot be read: " + error.Message);
+            return null;
+        }
+    }
+}

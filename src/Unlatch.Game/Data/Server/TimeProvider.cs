@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Net;
+using Newtonsoft.Json;
+using Unlatch.Engine.Composition;
+using Unlatch.Engine.Timing;
+using Unlatch.Game.Platform.Network;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Game.Data.Server;
+
+/// <summary>Asks the server for the time at start-up and on demand. A failure never clears a time already known.</summary>
+public sealed class TimeProvider(IServerHttp http, Clock clock) : ITimeProvider, IInitializable
+{
+    private DateTime? _lastFetchedTime;
+    private double _lastFetchedRealtime;
+    private bool _useLocalTime;
+    private Task _fetch = Task.CompletedTask;
+
+    public event Action<DateTime?>? OnTimeFetched;
+
+    public event Action<string>? OnTimeFetchFailed;
+
+    public void Initialize() => ForceFetchCurrentTime().Forget();
+
+    public void SetUseLocalTime(bool useLocal) => _useLocalTime = useLocal;
+
+    public Task ForceFetchCurrentTime() => _fetch.IsCompleted ? _fetch = FetchAsync() : _fetch;
+
+    public DateTime? GetLastFetchedTime() => _lastFetchedTime?.AddSeconds(clock.RealTime - _lastFetchedRealtime);
+
+    private async Task FetchAsync()
+    {
+        try
+        {
+            _lastFetchedTime = _useLocalTime ? clock.UtcNow : Read(await http.GetAsync(HttpApi.PackStatus));
+        }
+        catch (Exception error) when (error is HttpRequestException or JsonException or FormatException)
+        {
+            OnTimeFetchFailed?.Invoke("Error receiving time: " + error.Message);
+            return;
+        }
+
+        _lastFetchedRealtime = clock.RealTime;
+        OnTimeFetched?.Invoke(_lastFetchedTime);
+    }
+
+    private static DateTime Read(HttpReply reply) => reply.IsSuccess
+        ? DateTime.ParseExact(
+            Wire.FromJson<TimeApiResponse>(reply.Body)?.dateTime ?? "",
+            TimeApiResponse.Format,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal)
+        : throw new HttpRequestException(reply.Status == 0 ? reply.Error : $"HTTP Status: {(HttpStatusCode)reply.Status}");
+}

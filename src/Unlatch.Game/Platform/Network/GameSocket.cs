@@ -1,0 +1,120 @@
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+using Unlatch.Engine;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Game.Platform.Network;
+
+/// <summary>
+/// One WebSocket, from opening to its end. It works on the thread pool and raises its events on the frame thread,
+/// in order, and none once it is disposed. <see cref="Closed"/> always comes last, after a failure too.
+/// </summary>
+public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
+{
+    private const int MaxFrameBytes = 16 * Wire.MaxFrameBytes;
+    private static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(1);
+
+    private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
+    private readonly CancellationTokenSource _abort = new();
+    private Task _running = Task.CompletedTask;
+    private bool _disposed;
+
+    public event Action? Opened;
+
+    public event Action<string>? Received;
+
+    public event Action<string>? Failed;
+
+    public event Action? Closed;
+
+    public bool IsOpen { get; private set; }
+
+    public void Open() => _running = Task.Run(RunAsync);
+
+    public void Send(string text) => _outbox.Writer.TryWrite(text);
+
+    /// <summary>Waits briefly for the server to take what was sent, so that quitting does not lose the last push.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        _outbox.Writer.TryComplete();
+        if (IsOpen)
+            _running.Wait(CloseLimit);
+        IsOpen = false;
+        _abort.Cancel();
+    }
+
+    private async Task RunAsync()
+    {
+        using var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAlive, KeepAliveTimeout = KeepAlive } };
+        if (address.IsLoopback)
+            socket.Options.Proxy = null;
+
+        var opened = false;
+        try
+        {
+            await socket.ConnectAsync(address, _abort.Token).WaitAsync(OpenTimeout);
+            opened = true;
+            Raise(() =>
+            {
+                IsOpen = true;
+                Opened?.Invoke();
+            });
+
+            var writing = WriteAsync(socket);
+            while (await socket.ReadFrameAsync(MaxFrameBytes, _abort.Token) is { Text: { } text })
+                Raise(() => Received?.Invoke(text));
+            _outbox.Writer.TryComplete();
+            await writing;
+        }
+        catch (Exception error) when (error is TimeoutException || SocketFrames.IsConnectionLoss(error))
+        {
+            var reason = opened ? "Stream closed: " + error.GetBaseException().Message : WhyNotOpened(error);
+            Raise(() => Failed?.Invoke(reason));
+        }
+
+        _outbox.Writer.TryComplete();
+        Raise(() =>
+        {
+            IsOpen = false;
+            Closed?.Invoke();
+        });
+    }
+
+    private async Task WriteAsync(WebSocket socket)
+    {
+        try
+        {
+            await foreach (var text in _outbox.Reader.ReadAllAsync())
+                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, _abort.Token);
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _abort.Token);
+        }
+        catch (Exception error) when (SocketFrames.IsConnectionLoss(error))
+        {
+            // The reader meets the same loss, and reports it.
+        }
+    }
+
+    // Worded here, because the system's own texts differ by platform and language.
+    private static string WhyNotOpened(Exception error) => error.GetBaseException() switch
+    {
+        SocketException { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain or SocketError.NoData } => "Could not resolve host",
+        SocketException { SocketErrorCode: SocketError.NetworkDown } => "The network subsystem is down",
+        TimeoutException => "Connection Timed Out!",
+        OperationCanceledException => "Request Aborted!",
+        var cause => cause.Message,
+    };
+
+    private void Raise(Action raise) => runtime.Post(() =>
+    {
+        if (!_disposed)
+            raise();
+    });
+}
