@@ -1,3 +1,5 @@
+using Unlatch.Game.Data.Server;
+using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Shell.Tutorial;
@@ -28,12 +30,16 @@ public static class MainMenuInstaller
 
     private static void InstallUseCases(Bindings bindings)
     {
+        bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<OpenPopUpUseCase>();
         bindings.Bind<NewTutorialUseCase>();
     }
 
     private static void InstallServices(Bindings bindings)
     {
+        bindings.Bind<NotificationService>().AsInterfaces().Eager();
         bindings.Bind<NavigationNotifierService>();
+        bindings.Bind<PromoCodeApi>().AsInterfaces();
+        bindings.Bind<PromoCodeService>().AsInterfaces();
     }
 }

@@ -1,4 +1,9 @@
 using Unlatch.Game.Common;
+using Unlatch.Game.Data.Server;
+using Unlatch.Game.Platform.Accounts;
+using Unlatch.Game.Platform.Network;
+using Unlatch.Game.Platform.Push;
+using Unlatch.Game.Platform.RemoteConfig;
 using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Composition;
@@ -24,6 +29,13 @@ public static class ProjectInstaller
 
     private static void InstallPlatform(Bindings bindings)
     {
+        bindings.Bind(container => new ServerAddress(container.Resolve<GameOptions>().Server)).AsSelf().AsInterfaces();
+        bindings.Bind<ServerHttp>().AsInterfaces();
+        bindings.Bind<HttpRemoteConfigService>().AsInterfaces();
+        bindings.Bind<LocalAccount>().AsSelf().AsInterfaces();
+        bindings.Bind<LocalGameServices>().AsSelf().AsInterfaces();
+        bindings.Bind<LocalCloudServices>().AsInterfaces();
+        bindings.Bind<LocalPushService>().AsSelf().AsInterfaces();
     }
 
     private static void InstallData(Bindings bindings)
@@ -36,5 +48,12 @@ public static class ProjectInstaller
 
     private static void InstallServer(Bindings bindings)
     {
+        bindings.Bind<SocialConnectHandler>().AsInterfaces().Eager();
+        bindings.Bind<PlayerDataSyncHandler>().AsInterfaces().Eager();
+        bindings.Bind<GameServerGateway>().Eager();
+        bindings.Bind<ServerHandler>().As<IServerHandler>().Eager();
+        bindings.Bind<EventHubProvider>();
+        bindings.Bind<ConnectToServerUseCase>();
+        bindings.Bind<Data.Server.TimeProvider>().AsInterfaces().Eager();
     }
 }
