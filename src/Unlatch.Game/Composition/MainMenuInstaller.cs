@@ -1,4 +1,12 @@
+using Unlatch.Game.Data.Cases;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.DailyRewards;
+using Unlatch.Game.Data.Inventory;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Quests;
+using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
+using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.PopUps;
@@ -22,14 +30,34 @@ public static class MainMenuInstaller
 
     private static void InstallRecords(Bindings bindings)
     {
+        bindings.Bind(container => new DailyRewardsSettings(
+            container.Resolve<PackagedContent>().ReadRecord<DailyRewardsData>(nameof(DailyRewardsSettings))));
     }
 
     private static void InstallGateways(Bindings bindings)
     {
+        bindings.Bind<ImagesGateway>().As<IImageGateway>();
+        bindings.Bind<QuestsGateway>().As<IQuestsGateway>();
+        bindings.Bind<SpecialCaseGateway>().AsInterfaces().Eager();
+        bindings.Bind<DailyRewardsGateway>().AsInterfaces().Eager();
     }
 
     private static void InstallUseCases(Bindings bindings)
     {
+        bindings.Bind<GetSkinUseCase>();
+        bindings.Bind<GetCasesUseCase>();
+        bindings.Bind<GetImageUseCase>();
+        bindings.Bind<GetLevelsInfoUseCase>();
+        bindings.Bind<UserProfileUseCase>();
+        bindings.Bind<UserStatsUseCase>();
+        bindings.Bind<LoadQuestsUseCase>();
+        bindings.Bind<SaveQuestsUseCase>();
+        bindings.Bind<SellSkinsUseCase>();
+        bindings.Bind<BuyCaseUseCase>();
+        bindings.Bind<OpenCaseUseCase>();
+        bindings.Bind<EditProfileHandler>();
+        bindings.Bind<InventoryHandler>();
+        bindings.Bind<SaveTroubleNotifier>();
         bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<OpenPopUpUseCase>();
         bindings.Bind<NewTutorialUseCase>();

@@ -1,4 +1,12 @@
 using Unlatch.Game.Common;
+using Unlatch.Game.Data.Autospin;
+using Unlatch.Game.Data.Cases;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Collections;
+using Unlatch.Game.Data.Configs;
+using Unlatch.Game.Data.Inventory;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
 using Unlatch.Game.Platform.Network;
@@ -40,10 +48,42 @@ public static class ProjectInstaller
 
     private static void InstallData(Bindings bindings)
     {
+        bindings.Bind(container => container.Resolve<PackagedContent>().ReadRecord<AvatarsAndFrames>(nameof(AvatarsAndFrames)));
+        bindings.Bind<IEncryptService>(container => new EncryptService(container.Resolve<BuildSettings>().SaveKey));
+        bindings.Bind(container => new SaveFolder(container.Resolve<Runtime>().DataDirectory, container.Resolve<IEncryptService>()));
+        bindings.Bind<DataBaseGateway>().As<IDataBaseGateway>();
+        bindings.Bind<InventoryGateway>().As<IInventoryGateway>();
+        bindings.Bind<UserProfileGateway>().As<IUserGateway>();
+        bindings.Bind<CollectionsGateway>().As<ICollectionsGateway>();
+        bindings.Bind<AutospinGateway>().As<IAutospinGateway>();
+        bindings.Bind<CaseTempData>();
     }
 
     private static void InstallConfigs(Bindings bindings)
     {
+        bindings.Bind<LocalConfigs>();
+        bindings.Bind<RemoteConfigsHandler>().As<IRemoteConfigs>();
+        bindings.Bind<CollectionsConfig>().AsInterfaces();
+        bindings.Bind<SpinRewardConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<DailyRewardsConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<ShopConfig>().AsInterfaces();
+        bindings.Bind<ClickerConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<AdMultiplierConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<PremiumConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<BattlePassConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<SpecialCaseConfig>().AsInterfaces();
+        bindings.Bind<UpgQBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgKeyBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgLuckBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgEnergyBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgSoftBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgKnifeBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgWeaponSkinBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgOpenSpeedBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgXPBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<UpgAvatarChanceBoostCfg>().AsInterfaces().AsSelf().As<UpgradeConfig>();
+        bindings.Bind<BetConfig>().AsInterfaces().AsSelf();
+        bindings.Bind<TutorialActivationConfig>().AsInterfaces().AsSelf();
     }
 
     private static void InstallServer(Bindings bindings)

@@ -1,0 +1,113 @@
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Platform.Network;
+using Unlatch.Game.Services.Adverts;
+using Unlatch.Game.Services.Analytics;
+using Unlatch.Game.Services.PopUps;
+
+namespace Unlatch.Game.Data.Cases;
+
+/// <summary>Charges for cases, grants their experience and counts the money spent.</summary>
+public sealed class BuyCaseUseCase(
+    UserProfileUseCase profile,
+    IUserGateway userGateway,
+    IAdsManager ads,
+    WatchAdUseCase watchAd,
+    INetworkStatus network,
+    AnalyticsEventsUseCase analytics,
+    OpenPopUpUseCase popUps,
+    MissingResourceUseCase shortage)
+{
+    private const int CountWithSurcharge = 3;
+    private const int SurchargeCoins = 1;
+
+    /// <summary>The new lifetime total spent on cases.</summary>
+    public event Action<double>? OnMoneySpend;
+
+    public event Action<CaseViewData, int>? OnCasesBought;
+
+    /// <summary>False when the purchase is refused: then nothing was charged, and the player has been told why.</summary>
+    public bool TryToBuyCase(CaseViewData casesData, int count)
+    {
+        float total = casesData.Price * count;
+        if (!(casesData.IsPremiumCase ? ChargePremium(casesData.PriceType, total) : ChargeOrdinary(total, count)))
+        {
+            return false;
+        }
+
+        profile.AddExp(int.CreateSaturating((long)count * casesData.Exp));
+        UserProfile.Stats stats = profile.GetProfile().stats;
+        stats.dollarsSpent += total;
+        userGateway.SetStats(stats);
+        OnMoneySpend?.Invoke(stats.dollarsSpent);
+        OnCasesBought?.Invoke(casesData, count);
+        analytics.NotifyOpenCase(casesData.Id, casesData.LocalizationId, casesData.Price, count);
+        return true;
+    }
+
+    private bool ChargeOrdinary(float total, int count)
+    {
+        bool hasSurcharge = count == CountWithSurcharge;
+        if (hasSurcharge && !profile.HasEnoughCoins(SurchargeCoins))
+        {
+            return Refuse(MissingResourceType.Hard);
+        }
+
+        if (!profile.HasEnoughCash(total))
+        {
+            return Refuse(MissingResourceType.Soft);
+        }
+
+        profile.RemoveCash(total);
+        if (hasSurcharge)
+        {
+            profile.RemoveCoins(SurchargeCoins);
+        }
+
+        return true;
+    }
+
+    // Premium cases are charged in whole units, though the player must hold the exact price.
+    private bool ChargePremium(CaseViewData.CasePriceType priceType, float total)
+    {
+        switch (priceType)
+        {
+            case CaseViewData.CasePriceType.Ad:
+                return StartAdvert();
+            case CaseViewData.CasePriceType.Cash when !profile.HasEnoughCash(total):
+                return Refuse(MissingResourceType.Soft);
+            case CaseViewData.CasePriceType.Cash:
+                profile.RemoveCash(MathF.Truncate(total));
+                return true;
+            case CaseViewData.CasePriceType.QCoin when !profile.HasEnoughCoins(total):
+                return Refuse(MissingResourceType.Hard);
+            case CaseViewData.CasePriceType.QCoin:
+                profile.RemoveCoins((int)total);
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    // The case is the player's as soon as the advert starts: it opens behind it.
+    private bool StartAdvert()
+    {
+        if (!network.IsReachable)
+        {
+            popUps.Call(MessageType.Error, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
+            return false;
+        }
+
+        bool isAdAvailable = ads.IsRewardedVideoReady();
+        Log.Info($"isAdAvailable {isAdAvailable}");
+        watchAd.Watch(Consts.AdsPlacements.PremiumCases, () => Log.Info(Consts.AdsPlacements.PremiumCases), () => isAdAvailable = false);
+        return isAdAvailable;
+    }
+
+    private bool Refuse(MissingResourceType missing)
+    {
+        shortage.Refuse(missing, Consts.PopUpTitles.NotEnoughMoneyCases, Consts.PopUpMessages.NotEnoughMoneyCases);
+        return false;
+    }
+}

@@ -1,0 +1,107 @@
+using Newtonsoft.Json;
+using Unlatch.Game.Common;
+using Unlatch.Game.Platform.RemoteConfig;
+using Unlatch.Shared.Files;
+
+namespace Unlatch.Game.Data.Configs;
+
+/// <inheritdoc cref="IRemoteConfigs"/>
+public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConfigs localConfigs, BuildSettings settings, MainMono mainMono)
+    : IRemoteConfigs, IInitializable, IDisposable
+{
+    private const double WaitSeconds = 5.1;
+
+    // A member that is null keeps its empty value, as one that is absent does.
+    private static readonly JsonSerializerSettings Lenient = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    private Dictionary<string, string> _remoteConfigData = [];
+    private IReadOnlyDictionary<string, string>? _localConfigData;
+    private bool _remoteAnswered;
+
+    public event Action? OnRemoteConfigFetched;
+
+    public bool IsFetched { get; private set; }
+
+    public void Initialize() => service.FetchCompleted += ApplyRemoteSettings;
+
+    public void Dispose() => service.FetchCompleted -= ApplyRemoteSettings;
+
+    public async Task FetchConfigsAsync()
+    {
+        _remoteAnswered = false;
+        service.SetEnvironmentId(settings.ProductionEnvironmentId);
+        service.FetchConfigs();
+        if (await mainMono.Until(() => _remoteAnswered, WaitSeconds))
+        {
+            Log.Info("Remote config fetched successfully within timeout.");
+            return;
+        }
+
+        Log.Warning("No config response within 5s. Loading local config.");
+        LoadLocalConfigs();
+        OnRemoteConfigFetched?.Invoke();
+    }
+
+    public T? GetConfigValue<T>(string key)
+    {
+        if ((_remoteConfigData.GetValueOrDefault(key) ?? _localConfigData?.GetValueOrDefault(key)) is { } json)
+        {
+            return Decode<T>(key, json) ?? GetPackagedValue<T>(key);
+        }
+
+        Log.Warning($"Key {key} not found in remote or local config.");
+        return default;
+    }
+
+    public T? GetPackagedValue<T>(string key) => localConfigs.Packaged.GetValueOrDefault(key) is { } json ? Decode<T>(key, json) : default;
+
+    private static T? Decode<T>(string key, string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json, Lenient) ?? throw new JsonSerializationException("It is empty.");
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException)
+        {
+            Log.Error($"The configuration {key} cannot be read: {error.Message}");
+            return default;
+        }
+    }
+
+    private void ApplyRemoteSettings(ConfigOrigin origin)
+    {
+        Log.Info($"Config Response Origin: {origin}");
+        if (origin == ConfigOrigin.Remote)
+        {
+            Log.Info("Remote settings loaded this session; updating values.");
+            TakeRemoteValues();
+        }
+        else
+        {
+            Log.Info("Using default or cached values.");
+        }
+
+        OnRemoteConfigFetched?.Invoke();
+    }
+
+    private void TakeRemoteValues()
+    {
+        _remoteAnswered = true;
+        _remoteConfigData = service.Keys.ToDictionary(key => key, key => service.GetJson(key));
+        Log.Info($"Fetching [{_remoteConfigData.Count}] keys.");
+        if (_remoteConfigData.Count == 0)
+        {
+            LoadLocalConfigs();
+            return;
+        }
+
+        localConfigs.Store(_remoteConfigData, "Remote");
+        IsFetched = true;
+    }
+
+    private void LoadLocalConfigs()
+    {
+        _localConfigData = localConfigs.Load();
+        IsFetched = true;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Security.Cryptography;
+using System.Text;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Saves;
+using Unlatch.Shared.Files;
+
+namespace Unlatch.Tests.Game.Data;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Key = "000102030405060708090a0b0c0d0e0f";
+
+    private readonly string directory = Directory.CreateTempSubdirectory("unlatch-saves").FullName;
+    private readonly SaveFolder folder;
+    private readonly FileDataHandler<UserProfile> file;
+
+    public SaveFileTests()
+    {
+        folder = new SaveFolder(directory, new EncryptService(Key));
+        file = new FileDataHandler<UserProfile>("USER_PROF", folder);
+    }
+
+    private string SavePath => Path.Combine(directory, "USER_PROF.dat");
+
+    private string PlainPath => Path.Combine(directory, "USER_PROF.txt");
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    [Fact]
+    public void A_profile_is_standard_AES_over_the_JSON_that_older_saves_and_the_server_use()
+    {
+        file.Save(new UserProfile { currency = { dollars = 100 } });
+
+        var bytes = File.ReadAllBytes(SavePath);
+        using var aes = Aes.Create();
+        aes.Key = Convert.FromHexString(Key);
+        Assert.Equal(
+            "\uFEFF" + """
+            {"nickname":null,"currency":{"dollars":100.0,"coins":0,"numberOfKeys":0},"progress":{"level":1,"currentExp":0},
+            "stats":{"casesOpened":0,"dollarsSpent":0.0,"dollarsReceived":0.0,"minesGamePlayed":0,"minesDollarsSpent":0.0,
+            "minesDollarsReceived":0.0,"crashGamePlayed":0,"crashDollarsSpent":0.0,"crashDollarsReceived":0.0},
+            "avatarsAndFrames":{"avatarId":0,"frameId":0,"avatarUnlocks":[],"frameUnlocks":[]},
+            "boosters":{"speedBoosterCount":2,"luckyBoosterCount":2,"doubleXPBoosterCount":2},"keys":{"count":0},
+            "upgradesProgress":[],"clickerProgress":{"currentLevel":1},"battlePassProgress":{"currentExperience":0,"unlockedTier":1,
+            "currentSeasonId":null,"claimedRewards":[],"lastServerTimeUpdate":0,"lastLocalTimeWhenUpdated":0}}
+            """.ReplaceLineEndings(""),
+            Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16))));
+    }
+
+    [Theory]
+    [InlineData("""{"nickname":"Ada"}""", "Ada")]
+    [InlineData(""" {"nickname":"Ada"}""", null)]
+    [InlineData("""{"nickname":""", null)]
+    public void A_plain_file_is_removed_only_when_it_was_taken_over(string text, string? nickname)
+    {
+        File.WriteAllText(PlainPath, text);
+
+        Assert.Equal(nickname, file.Load()?.nickname);
+        Assert.Equal(nickname is null, File.Exists(PlainPath));
+        Assert.Equal(nickname, NicknameAtNextStart());
+    }
+
+    [Fact]
+    public void A_plain_file_never_replaces_an_encrypted_one()
+    {
+        Save("new");
+        File.WriteAllText(PlainPath, """{"nickname":"old"}""");
+
+        Assert.Equal("new", file.Load()?.nickname);
+        Assert.True(File.Exists(PlainPath));
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_the_record_starts_afresh_and_no_damaged_file_is_ever_replaced()
+    {
+        foreach (var round in new[] { "first", "second" })
+        {
+            File.WriteAllText(SavePath, $"{round} save");
+            File.WriteAllText(SavePath + ".bak", $"{round} backup");
+
+            Assert.Null(file.Load());
+            Assert.Equal([SaveTrouble.Lost], folder.TakeTroubles());
+            Save("afresh");
+        }
+
+        Assert.Equal(
+            ["first backup", "first save", "second backup", "second save"],
+            Directory.GetFiles(directory, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_refused_write_leaves_the_old_file_whole_is_told_once_and_is_made_up_for()
+    {
+        Save("old");
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        Save("newer");
+        Assert.Equal([SaveTrouble.NotWritten], folder.TakeTroubles());
+        Save("newest");
+        Assert.Empty(folder.TakeTroubles());
+        Assert.Equal("old", NicknameAtNextStart());
+        Assert.Equal("newest", file.Load()?.nickname);
+
+        obstacle.Delete();
+        new FileDataHandler<int[]>("other", folder).Save([1]);
+        Assert.Equal("newest", NicknameAtNextStart());
+    }
+
+    [Fact]
+    public void A_deleted_record_does_not_come_back_from_its_backup()
+    {
+        Save("first");
+        Save("second");
+
+        file.DeleteProgressFile();
+        file.DeleteProgressFile();
+
+        Assert.Null(file.Load());
+        Assert.Empty(folder.TakeTroubles());
+    }
+
+    private void Save(string nickname) => file.Save(new UserProfile { nickname = nickname });
+
+    private string? NicknameAtNextStart() =>
+        new FileDataHandler<UserProfile>("USER_PROF", new SaveFolder(directory, new EncryptService(Key))).Load()?.nickname;
+}
