@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Serilog;
+using Unlatch.Engine.Audio;
 using Unlatch.Engine.Storage;
 using Unlatch.Engine.Timing;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         Logger = options.Logger;
         DataDirectory = options.DataDirectory;
         Content = new PackagedContent(options.ContentDirectory);
+        Audio = new AudioMixer(Content.PathOf("sounds"));
         Clock = new Clock(options.Time);
         Random = new RandomSource(options.Seed);
         Scheduler = new Scheduler(this);
@@ -54,6 +56,8 @@ public sealed class Runtime : IDisposable
     public string DataDirectory { get; }
 
     public PackagedContent Content { get; }
+
+    public AudioMixer Audio { get; }
 
     public Clock Clock { get; }
 

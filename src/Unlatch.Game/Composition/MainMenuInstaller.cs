@@ -1,15 +1,24 @@
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.DailyRewards;
+using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
+using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Progression.PromoCodes;
+using Unlatch.Game.Progression.Rewards;
+using Unlatch.Game.Progression.Shop;
+using Unlatch.Game.Services.Adverts;
+using Unlatch.Game.Services.Analytics;
+using Unlatch.Game.Services.Feedback;
 using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.PopUps;
+using Unlatch.Game.Services.Spin;
+using Unlatch.Game.Services.Timers;
 using Unlatch.Game.Shell.Tutorial;
 
 namespace Unlatch.Game.Composition;
@@ -32,11 +41,17 @@ public static class MainMenuInstaller
     {
         bindings.Bind(container => new DailyRewardsSettings(
             container.Resolve<PackagedContent>().ReadRecord<DailyRewardsData>(nameof(DailyRewardsSettings))));
+        bindings.BindRecord<SoundConfig>();
+        bindings.BindRecord<DailyQuestsConfig>();
+        bindings.BindRecord<MilestoneRewardsConfig>();
+        bindings.Bind<RewardTypeSpritesSO>();
     }
 
     private static void InstallGateways(Bindings bindings)
     {
         bindings.Bind<ImagesGateway>().As<IImageGateway>();
+        bindings.Bind<AnalyticsGateway>().AsInterfaces().Eager();
+        bindings.Bind<EngineAnalyticsGateway>().AsInterfaces().Eager();
         bindings.Bind<QuestsGateway>().As<IQuestsGateway>();
         bindings.Bind<SpecialCaseGateway>().AsInterfaces().Eager();
         bindings.Bind<DailyRewardsGateway>().AsInterfaces().Eager();
@@ -50,6 +65,8 @@ public static class MainMenuInstaller
         bindings.Bind<GetLevelsInfoUseCase>();
         bindings.Bind<UserProfileUseCase>();
         bindings.Bind<UserStatsUseCase>();
+        bindings.Bind<AnalyticsEventsUseCase>();
+        bindings.Bind<EngineAnalyticsEventUseCase>();
         bindings.Bind<LoadQuestsUseCase>();
         bindings.Bind<SaveQuestsUseCase>();
         bindings.Bind<SellSkinsUseCase>();
@@ -60,13 +77,27 @@ public static class MainMenuInstaller
         bindings.Bind<SaveTroubleNotifier>();
         bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<OpenPopUpUseCase>();
+        bindings.Bind<MissingResourceUseCase>();
+        bindings.Bind<WatchAdUseCase>();
         bindings.Bind<NewTutorialUseCase>();
     }
 
     private static void InstallServices(Bindings bindings)
     {
         bindings.Bind<NotificationService>().AsInterfaces().Eager();
+        bindings.Bind<BonusTimersService>().As<IBonusTimer>();
+        bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
+        bindings.Bind<RewardsProvider>().Eager();
+        bindings.Bind<GlobalTimer>().Eager();
+        bindings.Bind<ProductsBuilder>();
+        bindings.Bind<CrashReporterService>().Eager();
         bindings.Bind<NavigationNotifierService>();
+        bindings.Bind<SpinNotifierService>();
+        bindings.Bind(container => container.Resolve<Runtime>().Audio);
+        bindings.Bind<SoundManager>().AsSelf().As<ISoundManager>();
+        bindings.Bind<VibrationManager>().AsSelf().As<IVibrationManager>();
+        bindings.Bind<DailyQuestsService>().As<IDailyQuestsService>().Eager();
+        bindings.Bind<DailyQuestActions>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
     }

@@ -9,9 +9,16 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
+using Unlatch.Game.Platform.Adverts;
+using Unlatch.Game.Platform.Analytics;
+using Unlatch.Game.Platform.CrashReports;
+using Unlatch.Game.Platform.Haptics;
+using Unlatch.Game.Platform.Links;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Game.Platform.Push;
 using Unlatch.Game.Platform.RemoteConfig;
+using Unlatch.Game.Platform.Store;
+using Unlatch.Game.Services.Adverts;
 using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Composition;
@@ -44,11 +51,19 @@ public static class ProjectInstaller
         bindings.Bind<LocalGameServices>().AsSelf().AsInterfaces();
         bindings.Bind<LocalCloudServices>().AsInterfaces();
         bindings.Bind<LocalPushService>().AsSelf().AsInterfaces();
+        bindings.Bind<LocalAdNetwork>().As<IAdNetwork>();
+        bindings.Bind<AdsManager>().As<IAdsManager>();
+        bindings.BindRecord<StoreProducts>();
+        bindings.Bind<LocalStore>().As<IStore>();
+        bindings.Bind<FileAnalyticsService>().As<IAnalyticsService>();
+        bindings.Bind<FileCrashReporter>().As<ICrashReporter>();
+        bindings.Bind<DesktopHaptics>().AsSelf().As<IHaptics>();
+        bindings.Bind<SystemLinkOpener>().As<ILinkOpener>();
     }
 
     private static void InstallData(Bindings bindings)
     {
-        bindings.Bind(container => container.Resolve<PackagedContent>().ReadRecord<AvatarsAndFrames>(nameof(AvatarsAndFrames)));
+        bindings.BindRecord<AvatarsAndFrames>();
         bindings.Bind<IEncryptService>(container => new EncryptService(container.Resolve<BuildSettings>().SaveKey));
         bindings.Bind(container => new SaveFolder(container.Resolve<Runtime>().DataDirectory, container.Resolve<IEncryptService>()));
         bindings.Bind<DataBaseGateway>().As<IDataBaseGateway>();

@@ -29,6 +29,8 @@ public sealed record BuildSettings
 
     public string AdvertAppKeyIos { get; init; } = "";
 
+    public string AdvertRewardedUnitId { get; init; } = "";
+
     public static BuildSettings Load(string path) =>
         JsonConvert.DeserializeObject<BuildSettings>(File.ReadAllText(path))
         ?? throw new InvalidDataException($"{path} holds no settings.");

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Configs;
+using Unlatch.Game.Platform.Store;
+using Unlatch.Game.Services.Timers;
+using Unlatch.Shared.Config;
+
+namespace Unlatch.Game.Progression.Shop;
+
+/// <summary>The shop's catalogue: turns the configuration into offers once, then keeps the timed specials up to date.</summary>
+public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, GlobalTimer globalTimer) : IInitializable, IDisposable
+{
+    private const int SecondsToUpdateShop = 5;
+
+    /// <summary>Carries the specials that have just become available. Not raised for those available at the start.</summary>
+    public event Action<ShopItemViewData[]>? OnNewSpecialEvent;
+
+    /// <summary>Every configured offer.</summary>
+    public ShopViewData RawBuild { get; private set; } = new();
+
+    /// <summary>The same, but with only those specials that are available.</summary>
+    public ShopViewData CurrentBuild { get; private set; } = new();
+
+    public void Initialize()
+    {
+        RawBuild = new ShopViewData(Enum.GetValues<ShopCategory>().ToDictionary(category => category, BuildCategory));
+        RestrictSpecials(globalTimer.TotalPlayTime);
+        globalTimer.OnTotalTimeUpdate += HandleTimerUpdate;
+    }
+
+    public void Dispose() => globalTimer.OnTotalTimeUpdate -= HandleTimerUpdate;
+
+    public IReadOnlyList<ShopItemViewData> GetSpecificItems(ShopCategory category) => CurrentBuild.Items[category];
+
+    private static ShopItemViewData WithTimeLeft(ShopItemViewData item, int now) => item with { TimeLeft = OfferSchedule.TimeLeft(item, now) };
+
+    private static OrderedDictionary<RewardType, int> BuildRewards(ShopConfigData.ShopItem item)
+    {
+        var rewards = new OrderedDictionary<RewardType, int>();
+        foreach (var reward in item.rewards)
+        {
+            rewards[reward.rewardType.ConvertToEnum<RewardType>()] = reward.amount;
+        }
+
+        return rewards;
+    }
+
+    private ShopItemViewData[] BuildCategory(ShopCategory category)
+    {
+        var section = category switch
+        {
+            ShopCategory.Specials => shopConfig.GetSpecials(),
+            ShopCategory.Bundles => shopConfig.GetBundles(),
+            ShopCategory.Currency => shopConfig.GetCurrency(),
+            ShopCategory.Energy => shopConfig.GetEnergy(),
+            ShopCategory.Boosters => shopConfig.GetBoosters(),
+            _ => shopConfig.GetAvatars(),
+        };
+        return [.. section.OrderBy(item => item.order).Select(item => BuildItem(item, category))];
+    }
+
+    private ShopItemViewData BuildItem(ShopConfigData.ShopItem item, ShopCategory category)
+    {
+        var priceType = item.priceType.ConvertToEnum<PriceType>();
+        var offer = new ShopItemViewData
+        {
+            Order = item.order,
+            Size = item.size.ConvertToEnum<ItemSize>(),
+            PurchaseName = item.purchaseName,
+            NameTerm = $"Shop/{item.localizeNameKey}",
+            ItemCategory = category,
+            ItemSprite = new Sprite(item.imageKey),
+            AnimationKey = item.animationKey,
+            ItemPriceType = priceType,
+            Price = priceType == PriceType.IAP ? store.GetPriceText(item.purchaseName) : item.price.ToString(CultureInfo.InvariantCulture),
+            PlacementId = item.placementId,
+            DiscountText = item.discountText,
+            Rewards = BuildRewards(item),
+            TimerDuration = item.timerDuration,
+            TimerDelay = item.timerDelay,
+            BundleVersion = Math.Max(item.bundleVersion, 1),
+            Layout = item.layout,
+        };
+        OfferSchedule.RecordVersion(offer, globalTimer.TotalPlayTime);
+        return WithTimeLeft(offer, globalTimer.TotalPlayTime);
+    }
+
+    private void HandleTimerUpdate(int now)
+    {
+        var available = CurrentBuild.Specials.Select(item => item.PurchaseName).ToHashSet();
+        RawBuild = RawBuild.WithSpecials(RawBuild.Specials.Select(item => WithTimeLeft(item, now)));
+        if (now % SecondsToUpdateShop != 0)
+        {
+            CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => available.Contains(item.PurchaseName)));
+            return;
+        }
+
+        RestrictSpecials(now);
+        if (Array.FindAll(CurrentBuild.Specials, item => !available.Contains(item.PurchaseName)) is [_, ..] newSpecials)
+        {
+            OnNewSpecialEvent?.Invoke(newSpecials);
+        }
+    }
+
+    private void RestrictSpecials(int now) => CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => OfferSchedule.IsAvailable(item, now)));
+}

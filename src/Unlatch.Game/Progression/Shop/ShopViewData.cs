@@ -1,0 +1,17 @@
+namespace Unlatch.Game.Progression.Shop;
+
+/// <summary>The shop's offers by category, each in the order shown. Every category is there, even an empty one.</summary>
+public sealed record ShopViewData(IReadOnlyDictionary<ShopCategory, ShopItemViewData[]> Items)
+{
+    public ShopViewData()
+        : this(Enum.GetValues<ShopCategory>().ToDictionary(category => category, _ => Array.Empty<ShopItemViewData>()))
+    {
+    }
+
+    public ShopItemViewData[] Specials => Items[ShopCategory.Specials];
+
+    public ShopItemViewData? Find(string purchaseName) => Items.Values.SelectMany(items => items).FirstOrDefault(item => item.PurchaseName == purchaseName);
+
+    internal ShopViewData WithSpecials(IEnumerable<ShopItemViewData> specials) =>
+        new(new Dictionary<ShopCategory, ShopItemViewData[]>(Items) { [ShopCategory.Specials] = [.. specials] });
+}
