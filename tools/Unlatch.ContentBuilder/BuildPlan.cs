@@ -1,5 +1,7 @@
+using Unlatch.ContentBuilder.CaseArt;
 using Unlatch.ContentBuilder.Pipeline;
 using Unlatch.ContentBuilder.Sheets;
+using Unlatch.ContentBuilder.Sounds;
 using Unlatch.ContentBuilder.Texts;
 
 namespace Unlatch.ContentBuilder;
@@ -13,6 +15,8 @@ public static class BuildPlan
     {
         IBuildStep[] generators =
         [
+            new SoundsStep(),
+            new CaseArtStep(),
         ];
 
         return
