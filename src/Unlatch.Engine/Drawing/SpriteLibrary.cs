@@ -1,0 +1,107 @@
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace Unlatch.Engine.Drawing;
+
+/// <summary>The packaged sheets of pictures. A sprite is decoded when first drawn, at the size it is drawn at.</summary>
+public sealed class SpriteLibrary(Runtime runtime) : IDisposable
+{
+    private const long Budget = 40 << 20;
+
+    private readonly Dictionary<string, ZipArchive?> sheets = [];
+    private readonly Dictionary<Sprite, SKSizeI> sizes = [];
+    private readonly PictureCache<(Sprite, SKSizeI)> pictures = new(Budget);
+
+    public bool Exists(Sprite sprite) => Entry(sprite) is not null;
+
+    /// <summary>Every sprite of a sheet, in packaged order.</summary>
+    public IEnumerable<Sprite> InSheet(string sheet) =>
+        Sheet(sheet)?.Entries.Select(entry => new Sprite($"{sheet}/{Path.ChangeExtension(entry.FullName, null)}")) ?? [];
+
+    /// <summary>The picture's own size in pixels; empty, and reported, when there is no such sprite.</summary>
+    public SKSizeI SizeOf(Sprite sprite)
+    {
+        if (!sizes.TryGetValue(sprite, out var size))
+        {
+            using var codec = Open(sprite);
+            sizes[sprite] = size = codec?.Info.Size ?? SKSizeI.Empty;
+            if (codec is null && !sprite.IsEmpty)
+            {
+                runtime.ReportProblem($"Missing sprite: {sprite.Key}");
+            }
+        }
+
+        return size;
+    }
+
+    /// <summary>The pixels at a size. The library owns them and may drop them after the frame.</summary>
+    public SKImage? Picture(Sprite sprite, SKSizeI size) =>
+        pictures.Find((sprite, size)) ?? (Decode(sprite, size) is { } image ? pictures.Add((sprite, size), image) : null);
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        foreach (var sheet in sheets.Values)
+        {
+            sheet?.Dispose();
+        }
+    }
+
+    internal bool IsReady(Sprite sprite, SKSizeI size) => pictures.Find((sprite, size)) is not null;
+
+    internal void Trim() => pictures.Trim();
+
+    private static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    private static SKBitmap Resize(SKBitmap source, SKSizeI size)
+    {
+        using (source)
+        {
+            var shrinks = size.Width < source.Width;
+            return source.Resize(Info(size), shrinks ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell));
+        }
+    }
+
+    private SKImage? Decode(Sprite sprite, SKSizeI size)
+    {
+        using var codec = Open(sprite);
+        if (codec is null || size.Width <= 0 || size.Height <= 0)
+        {
+            return null;
+        }
+
+        // WebP shrinks while it decodes, which is both quicker and sharper.
+        var direct = codec.EncodedFormat == SKEncodedImageFormat.Webp && size.Width <= codec.Info.Width && size.Height <= codec.Info.Height;
+        var decoded = SKBitmap.Decode(codec, Info(direct ? size : codec.Info.Size));
+        using var bitmap = decoded is null || decoded.Info.Size == size ? decoded : Resize(decoded, size);
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    private SKCodec? Open(Sprite sprite)
+    {
+        if (Entry(sprite) is not { } entry)
+        {
+            return null;
+        }
+
+        using var stream = entry.Open();
+        using var data = SKData.Create(stream, entry.Length);
+        return SKCodec.Create(data);
+    }
+
+    private ZipArchive? Sheet(string name)
+    {
+        if (!sheets.TryGetValue(name, out var sheet))
+        {
+            var file = $"art/{name}.zip";
+            sheets[name] = sheet = runtime.Content.Exists(file) ? ZipFile.OpenRead(runtime.Content.PathOf(file)) : null;
+        }
+
+        return sheet;
+    }
+
+    private ZipArchiveEntry? Entry(Sprite sprite) => sprite.Key?.Split('/', 2) is [var sheetName, var name] && Sheet(sheetName) is { } sheet
+        ? sheet.GetEntry(name + ".webp") ?? sheet.GetEntry(name + ".png")
+        : null;
+}
