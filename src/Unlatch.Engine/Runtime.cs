@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using Serilog;
 using Unlatch.Engine.Audio;
+using Unlatch.Engine.Drawing;
+using Unlatch.Engine.Scene;
 using Unlatch.Engine.Storage;
+using Unlatch.Engine.Text;
 using Unlatch.Engine.Timing;
 
 namespace Unlatch.Engine;
@@ -16,6 +19,7 @@ public sealed class Runtime : IDisposable
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
     private readonly FrameContext context;
+    private readonly Action updateLayout;
     private int outsideWork;
     private bool ranContinuations;
 
@@ -31,6 +35,10 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(this);
         Localization = new Localization(this);
         Settings = new SettingsStore(Path.Combine(DataDirectory, "prefs.json"), Logger);
+        Sprites = new SpriteLibrary(this);
+        Fonts = new FontLibrary(this);
+        Stage = new Stage(this);
+        updateLayout = Stage.UpdateLayout;
         context = new FrameContext(this);
     }
 
@@ -67,6 +75,10 @@ public sealed class Runtime : IDisposable
 
     public Localization Localization { get; }
 
+    public SpriteLibrary Sprites { get; }
+
+    public Stage Stage { get; }
+
     public bool IsPaused { get; private set; }
 
     public bool HasQuit { get; private set; }
@@ -75,9 +87,11 @@ public sealed class Runtime : IDisposable
     public bool HasOutsideWork => Volatile.Read(ref outsideWork) > 0 || !posted.IsEmpty;
 
     /// <summary>How long the host may wait for input before the next frame; 0 while anything moves.</summary>
-    public double IdleSeconds => ranContinuations || !posted.IsEmpty ? 0 : Math.Min(Scheduler.IdleSeconds, LongestIdle);
+    public double IdleSeconds => ranContinuations || !posted.IsEmpty || Stage.Input.HasEvents ? 0 : Math.Min(Scheduler.IdleSeconds, LongestIdle);
 
     internal Scheduler Scheduler { get; }
+
+    internal FontLibrary Fonts { get; }
 
     private HashSet<string> Problems { get; } = [];
 
@@ -89,8 +103,10 @@ public sealed class Runtime : IDisposable
     {
         using var scope = Enter();
         Clock.Advance(seconds);
+        Stage.Input.Deliver();
         RunContinuations();
         Scheduler.Step();
+        Guard(updateLayout);
         Settings.FlushIfDue(Clock.RealTime);
     }
 
@@ -187,6 +203,9 @@ public sealed class Runtime : IDisposable
     {
         Quit();
         Settings.Flush();
+        Stage.Dispose();
+        Sprites.Dispose();
+        Fonts.Dispose();
     }
 
     private void RunContinuations()
