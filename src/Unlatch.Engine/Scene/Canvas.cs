@@ -71,7 +71,13 @@ public sealed class Canvas : Node
         RefreshShown();
     }
 
-    internal void UpdateLayout() => ArrangeAsRoot();
+    internal void UpdateLayout()
+    {
+        ArrangeAsRoot();
+
+        // A node may have answered its new size by changing its children.
+        ArrangeAsRoot();
+    }
 
     private protected override void ArrangeAsRoot() => Arrange(Vector2.Zero, ColumnSize / ScaleFactor);
 }

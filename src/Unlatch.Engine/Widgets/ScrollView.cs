@@ -206,7 +206,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         var target = Clamp(glideTarget ?? offset);
         var next = float.Lerp(target, offset, MathF.Exp(-seconds * Spring));
         var arrived = Math.Abs(next - target) < 0.5f;
-        (Velocity, glideTarget) = arrived ? (0, default(float?)) : ((next - offset) / seconds, target);
+        (Velocity, glideTarget) = (arrived ? 0 : (next - offset) / seconds, arrived ? null : target);
         Offset = arrived ? target : next;
     }
 
