@@ -1,4 +1,7 @@
 using Unlatch.ContentBuilder.CaseArt;
+using Unlatch.ContentBuilder.Catalogue;
+using Unlatch.ContentBuilder.Checks;
+using Unlatch.ContentBuilder.Config;
 using Unlatch.ContentBuilder.Pipeline;
 using Unlatch.ContentBuilder.Sheets;
 using Unlatch.ContentBuilder.Sounds;
@@ -23,9 +26,12 @@ public static class BuildPlan
         [
             .. CopiedAsTheyStand.Select(name => new CopyStep(name, Path.Join(root, Input.Content(name)))),
             new CopyStep("fonts", Path.Join(AppContext.BaseDirectory, "fonts")),
+            new CatalogueStep(),
+            new ConfigStep(),
             new TextsStep(),
             .. PlainSheets(root, generators),
             .. generators,
+            new ChecksStep(),
         ];
     }
 

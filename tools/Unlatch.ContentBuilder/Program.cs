@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Unlatch.ContentBuilder.Catalogue;
 using Unlatch.ContentBuilder.Pipeline;
 
 namespace Unlatch.ContentBuilder;
@@ -15,28 +16,42 @@ internal static class Program
         var output = new Option<DirectoryInfo>("--out") { Description = "Where to build; artifacts/content by default." };
         var cache = new Option<DirectoryInfo>("--cache") { Description = "A folder in which several checkouts share their results." };
 
-        var command = new RootCommand("Builds and checks the game's content.") { root, output, cache };
-        command.SetAction(line => Build(line.GetRequiredValue(root).FullName, line.GetValue(output)?.FullName, line.GetValue(cache)?.FullName));
+        var returns = new Option<bool>("--returns") { Description = "Only print each case's price and average return." };
+
+        var command = new RootCommand("Builds and checks the game's content.") { root, output, cache, returns };
+        command.SetAction(line =>
+        {
+            var repository = line.GetRequiredValue(root).FullName;
+            try
+            {
+                if (line.GetValue(returns))
+                {
+                    CaseReport.Print(new GameCatalogue(Path.Join(repository, Input.Content())), Console.Out);
+                }
+                else
+                {
+                    Build(repository, line.GetValue(output)?.FullName, line.GetValue(cache)?.FullName);
+                }
+
+                return 0;
+            }
+            catch (ContentException bad)
+            {
+                Console.Error.WriteLine(bad.Message);
+                return 1;
+            }
+        });
         return command.Parse(args).Invoke();
     }
 
-    private static int Build(string root, string? output, string? cache)
+    private static void Build(string root, string? output, string? cache)
     {
-        try
+        if (!Directory.Exists(Path.Join(root, Input.Content())))
         {
-            if (!Directory.Exists(Path.Join(root, Input.Content())))
-            {
-                throw new ContentException(root, "there is no content folder here; give the repository's root with --root");
-            }
+            throw new ContentException(root, "there is no content folder here; give the repository's root with --root");
+        }
 
-            output = Path.TrimEndingDirectorySeparator(output ?? Path.Join(root, "artifacts", "content"));
-            new BuildRunner(root, output, Console.Out, cache).Run(BuildPlan.For(root));
-            return 0;
-        }
-        catch (ContentException bad)
-        {
-            Console.Error.WriteLine(bad.Message);
-            return 1;
-        }
+        output = Path.TrimEndingDirectorySeparator(output ?? Path.Join(root, "artifacts", "content"));
+        new BuildRunner(root, output, Console.Out, cache).Run(BuildPlan.For(root));
     }
 }

@@ -34,7 +34,10 @@ internal sealed class BattleDraw(ContentPaths content, Random random)
     private static Dictionary<int, CaseData> ReadCases(CatalogueReader catalogue)
     {
         var skins = catalogue.ReadSkins().ToDictionary(skin => skin.Id, skin => new SkinData(skin.Id, skin.Price));
-        return catalogue.ReadCases().ToDictionary(
+
+        // A premium case is in no collection, and its row has no price: it cannot be fought over.
+        var listed = catalogue.ReadCollections().SelectMany(collection => collection.Cases).ToHashSet();
+        return catalogue.ReadCases().Where(row => listed.Contains(row.Id)).ToDictionary(
             row => row.Id,
             row => new CaseData(row.Id, [.. row.Skins.Select(id => skins[id])], row.Price, row.ProbabilityOdd));
     }

@@ -8,6 +8,9 @@ public sealed record ContentPaths(string Root)
     /// <summary>The content that ships beside the running program.</summary>
     public static ContentPaths Packaged { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>The same layout, relative to the content folder.</summary>
+    public static ContentPaths Relative { get; } = new("");
+
     public string Settings => Path.Combine(Root, "settings.json");
 
     public string Database => Path.Combine(Root, "DB", CatalogueReader.FileName);

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Unlatch.ContentBuilder.Catalogue;
 using Unlatch.ContentBuilder.Pipeline;
 
 namespace Unlatch.ContentBuilder.Texts;
@@ -8,12 +9,13 @@ public sealed class TextsStep : IBuildStep
 {
     public string Name => "texts";
 
-    public IEnumerable<string> Inputs => [Input.Content("texts"), Input.Code("Texts")];
+    public IEnumerable<string> Inputs => [Input.Content("texts"), Input.Code("Texts"), .. GameCatalogue.Inputs];
 
-    public void Build(BuildContext context)
+    /// <summary>The text tables together with the names that the catalogue carries.</summary>
+    public static SortedDictionary<string, Term> Collect(string sourceFolder, GameCatalogue catalogue)
     {
         var terms = new SortedDictionary<string, Term>(StringComparer.Ordinal);
-        foreach (var term in TextTables.Read(context.Source("texts")))
+        foreach (var term in catalogue.Terms.Concat(TextTables.Read(Path.Join(sourceFolder, "texts"))))
         {
             if (!terms.TryAdd(term.Key, term))
             {
@@ -21,6 +23,12 @@ public sealed class TextsStep : IBuildStep
             }
         }
 
+        return terms;
+    }
+
+    public void Build(BuildContext context)
+    {
+        var terms = Collect(context.Source(), new GameCatalogue(context.Source()));
         Write("English", term => term.English);
         Write("Russian", term => term.Russian);
 
