@@ -5,6 +5,7 @@ namespace Unlatch.Game.Composition;
 /// <summary>The whole game on one engine. A host makes it, starts it, runs the engine's frames, and disposes it to quit.</summary>
 public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
 {
+    private Owner? boot;
     private Container? project;
     private Container? main;
 
@@ -26,22 +27,50 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
     public void Start()
     {
         using var scope = runtime.Enter();
-        project = new Container(bindings => ProjectInstaller.InstallBindings(bindings, options));
-        project.Start();
-        options.BeforeMainScene?.Invoke(project);
-        main = new Container(MainMenuInstaller.InstallBindings, project);
-        main.Start();
-        IsReady = true;
+        runtime.Localization.Language = options.Language ?? (runtime.Host.SystemLanguage is "Belarusian" ? "Russian" : runtime.Host.SystemLanguage);
+        boot = new Owner();
+        Boot(boot, new LoadingScreen()).Forget();
     }
 
     /// <summary>Quits in order: the services hear of it and save, the windows close, then the connection.</summary>
     public void Dispose()
     {
         using var scope = runtime.Enter();
+        boot?.StopAll();
         runtime.Quit();
         main?.Dispose();
         project?.Dispose();
         (main, project, IsReady) = (null, null, false);
         runtime.Settings.Flush();
+    }
+
+    private async Task Boot(Owner owner, LoadingScreen loading)
+    {
+        try
+        {
+            // Routines run before a frame is drawn, so it takes two waits to get the loading screen out first.
+            await owner.NextFrame();
+            await owner.NextFrame();
+            project = new Container(bindings => ProjectInstaller.InstallBindings(bindings, options));
+            project.Start();
+
+            var sequence = project.Resolve<DelayedExecutor>();
+            sequence.Progressed += loading.ShowProgress;
+            await sequence.RunAsync();
+
+            options.BeforeMainScene?.Invoke(project);
+            main = new Container(MainMenuInstaller.InstallBindings, project);
+            main.Start();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Failure = error;
+            Log.Exception(error);
+            loading.ShowFailure(error.GetBaseException().Message, Path.Combine(runtime.DataDirectory, "logs"));
+            return;
+        }
+
+        await loading.FadeOut();
+        IsReady = true;
     }
 }

@@ -20,6 +20,7 @@ using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Services.Spin;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.Shell.Tutorial;
+using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Composition;
 
@@ -31,10 +32,12 @@ public static class MainMenuInstaller
 {
     public static void InstallBindings(Bindings bindings)
     {
+        UiModuleInstaller.InstallBindings(bindings, UiTemplates.Game);
         InstallRecords(bindings);
         InstallGateways(bindings);
         InstallUseCases(bindings);
         InstallServices(bindings);
+        bindings.Bind<AppStarter>();
     }
 
     private static void InstallRecords(Bindings bindings)

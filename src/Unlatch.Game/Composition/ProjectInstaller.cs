@@ -40,6 +40,7 @@ public static class ProjectInstaller
         InstallData(bindings);
         InstallConfigs(bindings);
         InstallServer(bindings);
+        bindings.Bind<DelayedExecutor>();
     }
 
     private static void InstallPlatform(Bindings bindings)

@@ -9,6 +9,8 @@ public interface IWindowController
 
     WindowType Type { get; }
 
+    IWindowView View { get; }
+
     /// <summary>Runs once, before the first opening.</summary>
     void Init();
 

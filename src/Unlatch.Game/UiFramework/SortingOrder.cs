@@ -1,0 +1,38 @@
+namespace Unlatch.Game.UiFramework;
+
+/// <summary>
+/// The fixed layers, lowest first. Ordinary screens have none: they stack from 0 upwards, beneath all of these.
+/// Of two windows on one layer, the one opened later is on top.
+/// </summary>
+public static class SortingOrder
+{
+    /// <summary>The top bar and the navigation bar.</summary>
+    public const int Bars = 1000;
+
+    /// <summary>The battle pass with its badge.</summary>
+    public const int BattlePass = 1100;
+
+    /// <summary>The boosters and the auto-opener.</summary>
+    public const int SidePanels = 1200;
+
+    public const int Offers = 1300;
+
+    /// <summary>Windows that dim the screen and the bars until they are answered.</summary>
+    public const int Dialogs = 1400;
+
+    public const int Effects = 1500;
+
+    public const int Tutorial = 1600;
+
+    /// <summary>Above the tutorial, which catches every press: a message must always be closable.</summary>
+    public const int PopUps = 1700;
+
+    /// <summary>Above the tutorial, which starts at the same moment and must wait for the answer.</summary>
+    public const int Terms = 1800;
+
+    public const int StoreSheet = 1900;
+
+    public const int Advert = 2000;
+
+    public const int Loading = 2100;
+}
