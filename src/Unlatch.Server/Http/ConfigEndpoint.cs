@@ -11,7 +11,7 @@ internal sealed class ConfigEndpoint(ContentPaths content)
 {
     public Task ServeAsync(HttpContext context, string environmentId)
     {
-        if (EnvironmentName(environmentId) is not { } environment)
+        if (environmentId.Length == 0 || EnvironmentName(environmentId) is not { } environment)
             return context.Refuse(StatusCodes.Status404NotFound);
 
         var documents = new SortedDictionary<string, string>(StringComparer.Ordinal);
