@@ -4,6 +4,7 @@ using Unlatch.ContentBuilder.Checks;
 using Unlatch.ContentBuilder.Config;
 using Unlatch.ContentBuilder.Pipeline;
 using Unlatch.ContentBuilder.Sheets;
+using Unlatch.ContentBuilder.Skins;
 using Unlatch.ContentBuilder.Sounds;
 using Unlatch.ContentBuilder.Texts;
 
@@ -20,6 +21,7 @@ public static class BuildPlan
         [
             new SoundsStep(),
             new CaseArtStep(),
+            new SkinsStep(),
         ];
 
         return

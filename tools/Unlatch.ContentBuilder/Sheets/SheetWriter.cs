@@ -19,7 +19,12 @@ public sealed class SheetWriter(BuildContext context, string sheet) : IDisposabl
     {
         var isWebp = format == PictureFormat.Webp;
         using var encoded = picture.Encode(isWebp ? SKEncodedImageFormat.Webp : SKEncodedImageFormat.Png, quality);
-        if (!_pictures.TryAdd(name, (isWebp ? ".webp" : ".png", encoded.ToArray())))
+        Add(name, encoded.ToArray(), format);
+    }
+
+    public void Add(string name, byte[] encoded, PictureFormat format)
+    {
+        if (!_pictures.TryAdd(name, (format == PictureFormat.Webp ? ".webp" : ".png", encoded)))
         {
             throw new ContentException(context.Source("art"), $"two pictures are named '{sheet}/{name}'");
         }

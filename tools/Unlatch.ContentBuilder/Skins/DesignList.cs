@@ -24,7 +24,7 @@ public static class DesignList
                 throw row.Error($"the id, or the name on this kind, is taken by design {twin.Id}");
             }
 
-            designs.Add(design);
+            designs.Add(row.Cells.Count > 7 ? design with { DrawingName = row[7] } : design);
         }
 
         return designs;
