@@ -20,6 +20,9 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
     /// <summary>How far the glow reaches, where 1 is the edge; 0 counts as 1.</summary>
     public float GlowReach { get; init; }
 
+    /// <summary>How far above the middle the glow lies, as a share of the height.</summary>
+    public float GlowRise { get; init; }
+
     /// <summary>The opacity of a white highlight over the upper half.</summary>
     public float Gloss { get; init; }
 
@@ -48,7 +51,7 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
         if (Glow.A > 0)
         {
             var reach = GlowReach == 0 ? 1 : GlowReach;
-            var ellipse = SKMatrix.CreateScaleTranslation(rect.Width * reach / 2, rect.Height * reach / 2, rect.MidX, rect.MidY);
+            var ellipse = SKMatrix.CreateScaleTranslation(rect.Width * reach / 2, rect.Height * reach / 2, rect.MidX, rect.MidY - (rect.Height * GlowRise));
             SKColor[] falloff = [Glow.ToSkia(opacity), Glow.ToSkia(opacity * 0.72f), Glow.ToSkia(opacity * 0.32f), Glow.ToSkia(opacity * 0.08f), Glow.ToSkia(0)];
             Shade(SKShader.CreateRadialGradient(SKPoint.Empty, 1, falloff, null, SKShaderTileMode.Clamp, ellipse), rect, radius);
         }

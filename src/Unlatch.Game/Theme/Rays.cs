@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Unlatch.Game.Theme;
+
+/// <summary>Beams of light fanning out behind a prize. They turn slowly when given a speed.</summary>
+public sealed class Rays : Graphic
+{
+    private const int Beams = 12;
+
+    private readonly float degreesPerSecond;
+    private (Color Color, SKVertices Mesh)? fan;
+
+    public Rays(Color color, float size, float degreesPerSecond = 0)
+    {
+        (Color, this.degreesPerSecond) = (color, degreesPerSecond);
+        this.Sized(size).Overlay();
+    }
+
+    protected override void OnEnable()
+    {
+        if (degreesPerSecond != 0)
+        {
+            Every(Wait.NextFrame, () => Rotation = (Rotation + (degreesPerSecond * Runtime.Clock.UnscaledDeltaTime)) % 360);
+        }
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        if (fan?.Color != Color)
+        {
+            fan?.Mesh.Dispose();
+            fan = (Color, Mesh(Color));
+        }
+
+        var canvas = painter.Canvas;
+        canvas.Translate(painter.Rect.MidX, painter.Rect.MidY);
+        canvas.Scale(painter.Rect.Width / 2, painter.Rect.Height / 2);
+        canvas.DrawVertices(fan!.Value.Mesh, SKBlendMode.Modulate, painter.Fill(Color.White));
+    }
+
+    // Each beam is two triangles that fade towards its sides and its tip, so that it needs no smoothing.
+    private static SKVertices Mesh(Color color)
+    {
+        var (points, colors) = (new List<SKPoint>(), new List<SKColor>());
+        for (var beam = 0; beam < Beams; beam++)
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                points.AddRange(SKPoint.Empty, OnCircle(beam, 0.6f), OnCircle(beam + (side * 0.32f), 0.9f));
+                points.AddRange(OnCircle(beam, 0.6f), OnCircle(beam, 1), OnCircle(beam + (side * 0.32f), 0.9f));
+                colors.AddRange(color.ToSkia(0.5f), color.ToSkia(0.3f), color.ToSkia(0), color.ToSkia(0.3f), color.ToSkia(0), color.ToSkia(0));
+            }
+        }
+
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], [.. colors]);
+    }
+
+    private static SKPoint OnCircle(float beam, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(beam * MathF.Tau / Beams);
+        return new SKPoint(cos * radius, sin * radius);
+    }
+}
