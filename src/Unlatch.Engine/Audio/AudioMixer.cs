@@ -47,6 +47,8 @@ public sealed class AudioMixer(string soundsDirectory)
 
         lock (gate)
         {
+            // Two starts of one clip at the same instant would only double its volume.
+            voices.RemoveAll(voice => voice.Position == 0 && voice.Samples == samples);
             if (voices.Count == MaxVoices)
                 voices.RemoveAt(0);
             voices.Add(new Voice(samples, Math.Clamp(volume, 0, 1), Position: 0));

@@ -45,7 +45,7 @@ public sealed class Screen : Box
         page.Sequence().Append(page.FadeTo(1, 0.14f)).Join(Body.MoveToY(0, 0.22f).SetEase(Ease.OutCubic)).Unscaled();
     }
 
-    private Node Header(Node title, Node? back)
+    private Row Header(Node title, Node? back)
     {
         var header = new Row(Space.Small, padding: new Padding(Space.Margin, 0)).Tall(HeaderHeight);
         if (back is null)
