@@ -16,7 +16,7 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
     public Exception? Failure { get; private set; }
 
     /// <summary>The services that live for the whole run.</summary>
-    public Container Project => project ?? throw new InvalidOperationException("The game has not started.");
+    public Container Project => project ??= new Container(bindings => ProjectInstaller.InstallBindings(bindings, options));
 
     /// <summary>The main scene's services, with the project's behind them.</summary>
     public Container Main => main ?? throw new InvalidOperationException("The game is still booting.");
@@ -51,15 +51,14 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
             // Routines run before a frame is drawn, so it takes two waits to get the loading screen out first.
             await owner.NextFrame();
             await owner.NextFrame();
-            project = new Container(bindings => ProjectInstaller.InstallBindings(bindings, options));
-            project.Start();
+            Project.Start();
 
-            var sequence = project.Resolve<DelayedExecutor>();
+            var sequence = Project.Resolve<DelayedExecutor>();
             sequence.Progressed += loading.ShowProgress;
             await sequence.RunAsync();
 
-            options.BeforeMainScene?.Invoke(project);
-            main = new Container(MainMenuInstaller.InstallBindings, project);
+            options.BeforeMainScene?.Invoke(Project);
+            main = new Container(MainMenuInstaller.InstallBindings, Project);
             main.Start();
         }
         catch (Exception error) when (error is not OperationCanceledException)

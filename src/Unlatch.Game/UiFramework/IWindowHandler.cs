@@ -9,6 +9,9 @@ public interface IWindowHandler
     /// <summary>Raised after a window's controller has run <c>OnClose</c>.</summary>
     event Action<WindowType>? CloseWindowEvent;
 
+    /// <summary>Whether any ordinary screen is open, as opposed to only the bars, layers and dialogs.</summary>
+    bool HasOpenScreen { get; }
+
     bool IsOpen(WindowType type);
 
     /// <summary>Opens a window: at once, or right after the one that is opening now.</summary>

@@ -21,6 +21,8 @@ public sealed class WindowHandler(WindowBuilder windowBuilder) : IWindowHandler,
     /// <summary>The open windows, oldest first.</summary>
     public IReadOnlyList<IWindowController> OpenWindows => open;
 
+    public bool HasOpenScreen => StackedViews.Any();
+
     private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
     private IEnumerable<IWindowView> StackedViews => open.Select(window => window.View).Where(view => !view.Has(WindowAttribute.IgnoreSort));

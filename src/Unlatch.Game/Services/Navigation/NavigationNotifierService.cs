@@ -11,6 +11,8 @@ public sealed class NavigationNotifierService
 
     public event Action? OnShopOpen;
 
+    public event Action? OnProfileOpen;
+
     public event Action? OnDailyQuestsOpen;
 
     public event Action<Dictionary<WindowType, object>>? OnShopOpenWithArgs;
@@ -28,6 +30,8 @@ public sealed class NavigationNotifierService
     public void RaiseTaskCenterOpen() => OnTaskCenterOpen?.Invoke();
 
     public void RaiseShopOpen() => OnShopOpen?.Invoke();
+
+    public void RaiseProfileOpen() => OnProfileOpen?.Invoke();
 
     public void RaiseDailyQuestsOpen() => OnDailyQuestsOpen?.Invoke();
 
