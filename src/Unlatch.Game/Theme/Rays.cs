@@ -6,6 +6,7 @@ namespace Unlatch.Game.Theme;
 public sealed class Rays : Graphic
 {
     private const int Beams = 12;
+    private const float BeamWidth = 0.42f;
 
     private readonly float degreesPerSecond;
     private (Color Color, SKVertices Mesh)? fan;
@@ -38,26 +39,21 @@ public sealed class Rays : Graphic
         canvas.DrawVertices(fan!.Value.Mesh, SKBlendMode.Modulate, painter.Fill(Color.White));
     }
 
-    // Each beam is two triangles that fade towards its sides and its tip, so that it needs no smoothing.
     private static SKVertices Mesh(Color color)
     {
         var (points, colors) = (new List<SKPoint>(), new List<SKColor>());
         for (var beam = 0; beam < Beams; beam++)
         {
-            foreach (var side in (int[])[-1, 1])
-            {
-                points.AddRange(SKPoint.Empty, OnCircle(beam, 0.6f), OnCircle(beam + (side * 0.32f), 0.9f));
-                points.AddRange(OnCircle(beam, 0.6f), OnCircle(beam, 1), OnCircle(beam + (side * 0.32f), 0.9f));
-                colors.AddRange(color.ToSkia(0.5f), color.ToSkia(0.3f), color.ToSkia(0), color.ToSkia(0.3f), color.ToSkia(0), color.ToSkia(0));
-            }
+            points.AddRange(SKPoint.Empty, OnCircle(beam - (BeamWidth / 2)), OnCircle(beam + (BeamWidth / 2)));
+            colors.AddRange(color.ToSkia(0.5f), color.ToSkia(0), color.ToSkia(0));
         }
 
         return SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], [.. colors]);
     }
 
-    private static SKPoint OnCircle(float beam, float radius)
+    private static SKPoint OnCircle(float beam)
     {
         var (sin, cos) = MathF.SinCos(beam * MathF.Tau / Beams);
-        return new SKPoint(cos * radius, sin * radius);
+        return new SKPoint(cos, sin);
     }
 }
