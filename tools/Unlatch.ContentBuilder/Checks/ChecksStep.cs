@@ -22,6 +22,7 @@ public sealed class ChecksStep : IBuildStep
         new RewardRules(config, references, problems).Check(spin.FirstUpgrade);
         ShopRules.Check(config.Shop, references, problems.About(config.File(ConfigKeys.Shop)));
         PictureRules.Check(references, problems);
+        new RecordRules(context, references, problems).Check(config);
         CheckPremiumCases(config.Premium, references, problems.About(config.File(ConfigKeys.Premium)));
         CheckClicker(config.Clicker.levelData, problems.About(config.File(ConfigKeys.Clicker)));
         CheckAdMultipliers(config.AdMultipliers, problems.About(config.File(ConfigKeys.AdMultiplier)));

@@ -34,7 +34,7 @@ public sealed class RewardRules(GameConfig config, References references, Proble
             subject.Require(slots.Length > 0 && (slots.Length < SlotsInARow || slots.Length % SlotsInARow == 0), $"slots come up to {SlotsInARow}, or in full rows of {SlotsInARow}");
             foreach (var slot in slots)
             {
-                subject.Require(references.Catalogue.Skins.Values.Any(skin => Fits(skin, slot)), $"no skin is a {slot.Rarity} {slot.Category}");
+                subject.Require(references.Catalogue.Skins.Values.Any(skin => Fits(skin, slot)), $"no skin fits {slot.Rarity} {slot.Category}");
                 subject.Require(slot.UnlockCost >= 0, "a slot cannot cost less than nothing");
             }
 

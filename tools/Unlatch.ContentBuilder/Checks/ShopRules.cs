@@ -21,9 +21,12 @@ public static class ShopRules
         [RewardType.BoosterSpeed, RewardType.BoosterLuck],
     ];
 
+    public static ShopConfigData.ShopItem[][] Sections(ShopConfigData shop) =>
+        [shop.specials, shop.bundles, shop.currency, shop.energy, shop.boosters, shop.avatars];
+
     public static void Check(ShopConfigData shop, References references, Subject file)
     {
-        ShopConfigData.ShopItem[][] sections = [shop.specials, shop.bundles, shop.currency, shop.energy, shop.boosters, shop.avatars];
+        var sections = Sections(shop);
         var items = sections.SelectMany(section => section).ToList();
         file.Require(sections.All(section => section.Length > 0), "each of the six sections needs an offer");
         file.RequireUnique(items.Select(item => item.purchaseName), "purchase name");
