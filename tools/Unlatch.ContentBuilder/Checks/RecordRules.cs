@@ -52,7 +52,7 @@ public sealed class RecordRules(BuildContext context, References references, Pro
         ShopRules.Sections(shop).SelectMany(section => section)
             .Where(item => item.priceType == nameof(PremiumConfigData.PriceType.IAP))
             .Select(item => item.purchaseName),
-        Select(file, "Prices").Children<JProperty>().Select(price => price.Name),
+        Select(file, "Prices").Children().OfType<JProperty>().Select(price => price.Name),
         "the price of");
 
     /// <summary>The configuration replaces a day's rewards, but its caption stays the record's.</summary>
