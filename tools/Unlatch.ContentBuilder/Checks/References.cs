@@ -35,7 +35,7 @@ public sealed class References
     public void Term(Subject subject, string key) => subject.Require(_terms.ContainsKey(key), $"there is no term '{key}'");
 
     public void Picture(Subject subject, string sprite) =>
-        subject.Require(_pictures.Contains(sprite) || !_pictures.Any(picture => picture.StartsWith(sprite.Split('/')[0] + '/', StringComparison.Ordinal)), $"there is no picture '{sprite}'");
+        subject.Require(_pictures.Contains(sprite), $"there is no picture '{sprite}'");
 
     /// <summary>A skin, avatar or frame reward names its item; any other must be of some amount.</summary>
     public void Reward(Subject subject, RewardType type, string item, int amount)
