@@ -9,7 +9,7 @@ namespace Unlatch.ContentBuilder.Skins;
 /// </summary>
 public sealed class CutOutEncoder
 {
-    private const int Quality = 84;
+    private const int Quality = 80;
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
 

@@ -44,10 +44,11 @@ internal sealed partial class Drawing
             Add(classes, path, matrix.PostConcat(fit));
         }
 
-        var painted = _parts.Where(p => p.Material == Material.Paint).DefaultIfEmpty(_parts[0]);
-        var paintwork = BoundsOf(painted.Select(p => Transformed(p.Shape, tilt.Invert())));
+        var painted = _parts.Where(p => p.Material == Material.Paint).DefaultIfEmpty(_parts[0])
+            .Select(p => Transformed(p.Shape, tilt.Invert())).ToList();
+        var paintwork = BoundsOf(painted);
         PaintworkSize = new SKSize(paintwork.Width / PatternZoom, paintwork.Height / PatternZoom);
-        PaintworkToPicture = SKMatrix.CreateScaleTranslation(PatternZoom, PatternZoom, paintwork.MidX, paintwork.MidY).PostConcat(tilt);
+        PaintworkToPicture = SKMatrix.CreateScaleTranslation(PatternZoom, PatternZoom, paintwork.MidX, SpineOf(painted)).PostConcat(tilt);
     }
 
     public IReadOnlyList<Part> Parts => _parts;
@@ -138,6 +139,25 @@ internal sealed partial class Drawing
         var result = new SKPath(path);
         result.Transform(matrix);
         return result;
+    }
+
+    // The height at which the long stretches of paint lie, so that a motif lands on the body and not on a grip.
+    private static float SpineOf(List<SKPath> paths)
+    {
+        float sum = 0, weights = 0;
+        foreach (var path in paths)
+        {
+            using var region = new SKRegion(path);
+            using var runs = region.CreateRectIterator();
+            while (runs.Next(out var run))
+            {
+                var weight = run.Width * run.Width * run.Height;
+                sum += (float)weight * run.MidY;
+                weights += weight;
+            }
+        }
+
+        return sum / weights;
     }
 
     private static SKRect BoundsOf(IEnumerable<SKPath> paths) => paths.Select(p => p.TightBounds).Aggregate(SKRect.Union);

@@ -8,5 +8,5 @@ internal sealed record Palette(SKColor Deep, SKColor Base, SKColor Bright, SKCol
     /// <summary>For plain parts beside the pattern: the deep colour, lifted enough to stand apart from the outline.</summary>
     public SKColor Trim => new(Lift(Deep.Red, Base.Red), Lift(Deep.Green, Base.Green), Lift(Deep.Blue, Base.Blue));
 
-    private static byte Lift(byte deep, byte towards) => (byte)float.Lerp(deep, towards, 0.12f);
+    private static byte Lift(byte deep, byte towards) => (byte)float.Lerp(deep, towards, 0.24f);
 }
