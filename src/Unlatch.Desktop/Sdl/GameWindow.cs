@@ -17,10 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Handle = handle;
         Screen = screen;
-        SDL_SetWindowMinimumSize(handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowMinimumSize(handle, LaunchOptions.SmallestSize.Width, LaunchOptions.SmallestSize.Height);
     }
-
-    public static SKSizeI SmallestSize => new(180, 320);
 
     public SDL_Window* Handle { get; }
 
