@@ -52,6 +52,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Lobbies whose battle has not started yet.</summary>
     public int LobbyCount => _battles.LobbyCount;
 
+    /// <summary>What has been handled from a device's socket and queued for it, or null when it has none open.</summary>
+    public SocketTraffic? TrafficOf(string deviceId) => _sockets.TrafficOf(deviceId);
+
     /// <summary>Starts on the thread pool, so the caller can open its window meanwhile.</summary>
     public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
     {

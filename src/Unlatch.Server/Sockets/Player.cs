@@ -15,8 +15,12 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
     private readonly CancellationTokenSource _cutOff = new();
     private Farewell? _farewell;
     private int _unsentBytes;
+    private int _handled;
+    private int _queued;
 
     public string Id => id;
+
+    public SocketTraffic Traffic => new(Volatile.Read(ref _handled), Volatile.Read(ref _queued));
 
     public bool IsClosing => _farewell is not null;
 
@@ -31,6 +35,8 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
     }
 
     public void Send(ServerEvent message) => Broadcast([this], message);
+
+    public void CountHandled() => Interlocked.Increment(ref _handled);
 
     /// <summary>Ends the socket after what is already queued. The first reason given is the one sent.</summary>
     public void Close(WebSocketCloseStatus status, string reason)
@@ -65,6 +71,7 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
 
     private void Enqueue(byte[] frame)
     {
+        Interlocked.Increment(ref _queued);
         if (_outbox.Writer.TryWrite(frame) && Interlocked.Add(ref _unsentBytes, frame.Length) > MaxUnsentBytes)
             Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages");
     }

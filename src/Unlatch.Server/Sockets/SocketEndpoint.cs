@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
@@ -10,10 +11,16 @@ namespace Unlatch.Server.Sockets;
 /// <summary>The game socket: greets each game, and hands its commands to the stored copies or the battles, in order.</summary>
 internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, IdSource ids, Action<string> log, CancellationToken stopping)
 {
+    private readonly ConcurrentDictionary<string, Player> _byDevice = new();
+
+    public SocketTraffic? TrafficOf(string deviceId) => _byDevice.GetValueOrDefault(deviceId)?.Traffic;
+
     public async Task ServeAsync(HttpContext context)
     {
+        var deviceId = context.Request.Path.Value![1..];
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         using var player = new Player(ids.Next(), socket);
+        _byDevice[deviceId] = player;
         var writing = player.WriteAsync();
         try
         {
@@ -28,6 +35,7 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
         finally
         {
             battles.Drop(player);
+            _byDevice.TryRemove(KeyValuePair.Create(deviceId, player));
             player.Close(WebSocketCloseStatus.NormalClosure, "");
             await writing;
         }
@@ -53,6 +61,8 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
                 log($"Dropping junk from player {player.Id}");
                 toldOfJunk = true;
             }
+
+            player.CountHandled();
         }
     }
 

@@ -17,6 +17,8 @@ public abstract class BaseSocketGateway(SocketConnection connection) : IInitiali
 
     public bool IsConnected => connection.IsConnected;
 
+    public SocketTraffic? Traffic => connection.Traffic;
+
     public IServerEventHub EventHub => _eventHub;
 
     public void Initialize()

@@ -33,6 +33,9 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     /// <summary>True from the server's greeting, not from the socket's opening.</summary>
     public bool IsConnected { get; private set; }
 
+    /// <summary>What the open socket has sent and delivered, or null without one.</summary>
+    public SocketTraffic? Traffic => _webSocket is { IsOpen: true } ? _webSocket.Traffic : null;
+
     public void Connect() => ConnectAsync().Forget();
 
     /// <summary>Drops the socket, and opens another after a moment.</summary>

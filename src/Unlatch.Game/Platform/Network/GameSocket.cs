@@ -33,9 +33,15 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
 
     public bool IsOpen { get; private set; }
 
+    public SocketTraffic Traffic { get; private set; }
+
     public void Open() => _running = Task.Run(RunAsync);
 
-    public void Send(string text) => _outbox.Writer.TryWrite(text);
+    public void Send(string text)
+    {
+        Traffic = Traffic with { ToServer = Traffic.ToServer + 1 };
+        _outbox.Writer.TryWrite(text);
+    }
 
     /// <summary>Waits briefly for the server to take what was sent, so that quitting does not lose the last push.</summary>
     public void Dispose()
@@ -70,7 +76,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
 
             var writing = WriteAsync(socket);
             while (await socket.ReadFrameAsync(MaxFrameBytes, _abort.Token) is { Text: { } text })
-                Raise(() => Received?.Invoke(text));
+                Raise(() => Deliver(text));
             _outbox.Writer.TryComplete();
             await writing;
         }
@@ -86,6 +92,12 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
             IsOpen = false;
             Closed?.Invoke();
         });
+    }
+
+    private void Deliver(string text)
+    {
+        Traffic = Traffic with { ToGame = Traffic.ToGame + 1 };
+        Received?.Invoke(text);
     }
 
     private async Task WriteAsync(WebSocket socket)
