@@ -20,23 +20,34 @@ internal static class DesktopGame
         using var log = GameLog.Open(folder);
         using var server = launch is { Server: null, Offline: false } ? new EmbeddedServer(folder, log) : null;
         using var window = GameWindow.Open(launch.Size, software);
-        using var attachment = host.Attach(window);
         log.Information("Unlatch {Version} opened a window with {Screen}", GameWindow.Version, window.Screen.Description);
+        host.Attach(window);
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions(host, ContentPaths.Packaged.Root, folder.FullName) { Logger = log });
+            var options = new GameOptions { Server = server?.GetAddressAsync() ?? Task.FromResult(launch.Server), Language = launch.Language };
+            Play(runtime, options, host, window);
+            log.Information("Quit in order");
+        }
+        finally
+        {
+            host.Attach(null);
+        }
+    }
 
-        using var runtime = new Runtime(new RuntimeOptions(host, ContentPaths.Packaged.Root, folder.FullName) { Logger = log });
+    private static void Play(Runtime runtime, GameOptions options, SdlHost host, GameWindow window)
+    {
         using var soundCard = SoundCard.TryOpen(runtime.Audio);
         if (soundCard is null)
         {
-            log.Information("There is no sound device, so the game is silent");
+            runtime.Logger.Information("There is no sound device, so the game is silent");
         }
 
-        window.SetIcon(runtime);
-        using (var game = new GameApp(runtime, new GameOptions { Server = server?.GetAddressAsync() ?? Task.FromResult(launch.Server), Language = launch.Language }))
-        {
-            new FrameLoop(runtime, host, window, soundCard).Run(game.Start);
-        }
-
-        log.Information("Quit in order");
+        window.SetIcon(runtime.Sprites);
+        runtime.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        using var game = new GameApp(runtime, options);
+        game.Start();
+        new FrameLoop(runtime, host, window, soundCard).Run();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, IHost host) => PosixSignalRegistration.Create(signal, context =>

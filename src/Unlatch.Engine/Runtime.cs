@@ -110,6 +110,14 @@ public sealed class Runtime : IDisposable
         Settings.FlushIfDue(Clock.RealTime);
     }
 
+    /// <summary>Runs what has been posted, with no time passing, for a host whose clock waits for outside work. False when nothing was.</summary>
+    public bool RunPosted()
+    {
+        using var scope = Enter();
+        RunContinuations();
+        return ranContinuations;
+    }
+
     /// <summary>Runs an action in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
 

@@ -32,6 +32,9 @@ public sealed record GameSetup
     /// <summary>An outside server to use instead of the embedded one.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Holds the clock to the pace of a real one, as a server that keeps its own time needs.</summary>
+    public bool RealTime { get; init; }
+
     /// <summary>Another game's clock and server to share. That game must be the last to be disposed.</summary>
     public World? World { get; init; }
 

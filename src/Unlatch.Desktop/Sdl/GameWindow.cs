@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Unlatch.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace Unlatch.Desktop.Sdl;
@@ -11,6 +12,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float PortraitAspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
 
+    private static readonly Sprite Icon = new("brand/icon");
+    private static readonly SKSizeI IconSize = new(128, 128);
     private static readonly SKSizeI UsualSize = new(540, 960);
 
     private GameWindow(SDL_Window* handle, IScreen screen)
@@ -20,9 +23,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, LaunchOptions.SmallestSize.Width, LaunchOptions.SmallestSize.Height);
     }
 
+    public static string? Version => typeof(GameWindow).Assembly.GetName().Version?.ToString(3);
+
     public SDL_Window* Handle { get; }
 
     public IScreen Screen { get; }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public SKSizeI PixelSize
     {
@@ -44,8 +51,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return (software ? null : TryOpenGl(wanted)) ?? OpenSoftware(wanted);
     }
 
-    public void SetIcon(SKImage icon)
+    public void SetIcon(SpriteLibrary sprites)
     {
+        if (sprites.Picture(Icon, IconSize) is not { } icon)
+        {
+            return;
+        }
+
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
@@ -62,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "unlatch");
+        SDL_SetAppMetadata(Title, Version, "unlatch");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -39,6 +39,7 @@ internal sealed unsafe class SdlHost : IHost
         set => SDL_SetClipboardText(value);
     }
 
+    /// <summary>Gives the host its window, or with null takes it back before it closes.</summary>
     public void Attach(GameWindow? opened)
     {
         lock (gate)

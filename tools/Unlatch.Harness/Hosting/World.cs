@@ -12,6 +12,8 @@ public sealed class World
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    internal const string ServerFolder = "server";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
@@ -19,11 +21,13 @@ public sealed class World
     private readonly List<Session> sessions = [];
     private readonly object news = new();
     private readonly GameServerOptions serverOptions;
+    private readonly bool realTime;
 
     internal World(GameSetup setup, string dataDirectory)
     {
         time = new FakeTimeProvider(setup.Now);
-        serverOptions = new GameServerOptions { DataDir = Path.Combine(dataDirectory, "server"), Time = time, Seed = setup.Seed };
+        serverOptions = new GameServerOptions { DataDir = Path.Combine(dataDirectory, ServerFolder), Time = time, Seed = setup.Seed };
+        realTime = setup.RealTime;
         Address = setup.Server;
         if (setup is { Server: null, Offline: false })
         {
@@ -40,6 +44,8 @@ public sealed class World
 
     public Uri? Address { get; private set; }
 
+    internal int GameCount => sessions.Count;
+
     /// <summary>Starts the embedded server, or brings it back at the address it had.</summary>
     public void StartServer()
     {
@@ -54,6 +60,8 @@ public sealed class World
         Server = null;
     }
 
+    internal static long Frames(double seconds) => (long)Math.Round(Math.Max(seconds, 0) / FrameSeconds);
+
     internal void Add(Session session) => sessions.Add(session);
 
     internal void Remove(Session session) => sessions.Remove(session);
@@ -61,8 +69,14 @@ public sealed class World
     /// <summary>Runs one frame of every game.</summary>
     internal void Step()
     {
+        var frame = TimeSpan.FromSeconds(FrameSeconds);
+        if (realTime)
+        {
+            Thread.Sleep(frame);
+        }
+
         Settle();
-        Skip(TimeSpan.FromSeconds(FrameSeconds));
+        Skip(frame);
         foreach (var session in sessions)
         {
             session.Frame(Now);

@@ -27,6 +27,7 @@ internal static class PlayCommand
                 Now = parsed.GetValue(now) ?? usual.Now,
                 DataDir = launch.DataDir,
                 Server = launch.Server,
+                RealTime = launch.Server is not null,
                 Offline = launch.Offline,
                 Language = launch.Language,
                 Size = launch.Size ?? usual.Size,

@@ -46,6 +46,11 @@ public sealed partial class ScriptPlayer(TestGame game, TextWriter output)
                 break;
             case ["tap", var target]:
                 game.Tap(target);
+                if (game.CoveredBy is { } cover)
+                {
+                    Console.Error.WriteLine($"note: {target} was covered by {cover}");
+                }
+
                 break;
             case ["hold", var target, var seconds]:
                 game.Hold(target, Number(seconds));
