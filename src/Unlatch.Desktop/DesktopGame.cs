@@ -50,7 +50,7 @@ internal static class DesktopGame
         new FrameLoop(runtime, host, window, soundCard).Run();
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, IHost host) => PosixSignalRegistration.Create(signal, context =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, SdlHost host) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
         host.RequestQuit();
