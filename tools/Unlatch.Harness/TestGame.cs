@@ -61,9 +61,9 @@ public sealed class TestGame : IDisposable
     public IReadOnlyList<int> Inventory => [.. Get<IInventoryGateway>().GetItems().Values.SelectMany(item => Enumerable.Repeat(item.Id, item.Count))];
 
     /// <summary>The open windows, bottom first.</summary>
-    public IReadOnlyList<WindowType> Windows => [.. Stage.Canvases.Where(canvas => canvas.IsShown)
-        .Select(canvas => Enum.TryParse<WindowType>(canvas.Name, out var type) ? type : WindowType.Undefined)
-        .Where(type => type != WindowType.Undefined)];
+    public IReadOnlyList<WindowType> Windows => App.IsReady
+        ? [.. Stage.Canvases.Join(((WindowHandler)App.Windows).OpenWindows, canvas => canvas, window => window.View.Canvas, (_, window) => window.Type)]
+        : [];
 
     /// <summary>The name of every clip played, in order.</summary>
     public IReadOnlyList<string> Sounds => sounds;
@@ -288,6 +288,7 @@ public sealed class TestGame : IDisposable
         player?.StoreFlags();
         session.Start();
         Until(() => App.IsReady || App.Failure is not null, what: "the boot");
+        session.WatchSocket();
         return Act(Step);
     }
 

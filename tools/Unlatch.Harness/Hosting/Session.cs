@@ -48,7 +48,12 @@ internal sealed class Session : IDisposable
     {
         world.Add(this);
         App.Start();
-        if (usesEmbeddedServer)
+    }
+
+    /// <summary>Has the clock wait for messages that the game did not ask for, such as another player's move.</summary>
+    public void WatchSocket()
+    {
+        if (usesEmbeddedServer && App.IsReady)
         {
             using var scope = Runtime.Enter();
             line = (App.Project.Resolve<GameServerGateway>(), App.Project.Resolve<IDeviceIdentity>().DeviceId);
