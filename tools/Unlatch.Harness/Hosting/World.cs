@@ -23,6 +23,9 @@ public sealed class World
     private readonly GameServerOptions serverOptions;
     private readonly bool realTime;
 
+    // Test runners play games on pool threads, which then block while the same pool must serve their sockets.
+    static World() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount);
+
     internal World(GameSetup setup, string dataDirectory)
     {
         time = new FakeTimeProvider(setup.Now);

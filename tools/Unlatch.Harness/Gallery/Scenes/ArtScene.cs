@@ -21,17 +21,20 @@ internal sealed class ArtScene : Scene
     {
         var content = ContentPaths.Packaged.Root;
         using var typeface = SKTypeface.FromFile(Directory.GetFiles(Path.Combine(content, "fonts"), "*.ttf").Max());
-        using var font = new SKFont(typeface, 13);
-        foreach (var file in Directory.GetFiles(Path.Combine(content, "art"), "*.zip"))
+        Parallel.ForEach(Directory.GetFiles(Path.Combine(content, "art"), "*.zip").SelectMany(Pages).ToList(), page =>
         {
-            using var sheet = ZipFile.OpenRead(file);
-            var name = "art-" + Path.GetFileNameWithoutExtension(file);
-            var pages = sheet.Entries.Chunk(PicturesPerPage).ToList();
-            foreach (var (index, page) in pages.Index())
-            {
-                DrawPage(page, font, Album.Reserve(pages.Count == 1 ? name : $"{name}-{index + 1:00}"));
-            }
-        }
+            using var sheet = ZipFile.OpenRead(page.Sheet);
+            using var font = new SKFont(typeface, 13);
+            DrawPage([.. sheet.Entries.Skip(page.First).Take(PicturesPerPage)], font, Album.Reserve(page.Name));
+        });
+    }
+
+    private static IEnumerable<(string Sheet, int First, string Name)> Pages(string file)
+    {
+        using var sheet = ZipFile.OpenRead(file);
+        var name = "art-" + Path.GetFileNameWithoutExtension(file);
+        var count = (sheet.Entries.Count + PicturesPerPage - 1) / PicturesPerPage;
+        return Enumerable.Range(0, count).Select(page => (file, page * PicturesPerPage, count == 1 ? name : $"{name}-{page + 1:00}"));
     }
 
     private static void DrawPage(ZipArchiveEntry[] entries, SKFont font, string file)
