@@ -24,7 +24,6 @@ public sealed class TestGame : IDisposable
     private const double UntilLimit = 120;
 
     private static readonly string[] OfflineErrors = ["No internet connection", ServerAddress.OfflineText];
-    private static readonly string[] LostServerErrors = ["Connection ", "Stream closed", "refused"];
 
     private readonly RunLog log = new();
     private readonly List<string> sounds = [];
@@ -231,12 +230,8 @@ public sealed class TestGame : IDisposable
         return Boot(player: null);
     }
 
-    /// <summary>Stops the embedded server. The errors of a lost connection are then expected.</summary>
-    public TestGame StopServer() => Act(() =>
-    {
-        log.Expected.AddRange(LostServerErrors);
-        World.StopServer();
-    });
+    /// <inheritdoc cref="World.StopServer"/>
+    public TestGame StopServer() => Act(World.StopServer);
 
     public bool IsOpen(WindowType window) => App.Windows.IsOpen(window);
 

@@ -22,6 +22,7 @@ internal sealed class Session : IDisposable
         this.world = world;
         usesEmbeddedServer = !setup.Offline && world.Server is not null;
         lastFrame = world.Now;
+        Log = log;
         Host = new HeadlessHost(world.Wake) { SystemLanguage = setup.SystemLanguage };
         Runtime = new Runtime(new RuntimeOptions(Host, ContentPaths.Packaged.Root, dataDirectory)
         {
@@ -37,6 +38,8 @@ internal sealed class Session : IDisposable
             BeforeMainScene = beforeMainScene,
         });
     }
+
+    public RunLog Log { get; }
 
     public HeadlessHost Host { get; }
 

@@ -14,6 +14,7 @@ public sealed class World
 
     internal const string ServerFolder = "server";
 
+    private static readonly string[] LostServerErrors = ["Connection ", "Stream closed", "refused"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
@@ -57,8 +58,10 @@ public sealed class World
         Address = Server.Address;
     }
 
+    /// <summary>Stops the embedded server. From then on its games are expected to log a lost connection.</summary>
     public void StopServer()
     {
+        sessions.ForEach(session => session.Log.Expected.AddRange(LostServerErrors));
         Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Server = null;
     }
