@@ -28,6 +28,7 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
     {
         using var scope = runtime.Enter();
         runtime.Localization.Language = options.Language ?? (runtime.Host.SystemLanguage is "Belarusian" ? "Russian" : runtime.Host.SystemLanguage);
+        Look.Apply(runtime.Stage);
         boot = new Owner();
         Boot(boot, new LoadingScreen()).Forget();
     }

@@ -31,5 +31,5 @@ public interface IWindowView
     void Unblock();
 
     /// <summary>Plays the closing animation, if there is one, and then calls back.</summary>
-    void AnimateAndClose(Action? callback);
+    void AnimateAndClose(Action callback);
 }

@@ -66,7 +66,7 @@ public abstract class ScenarioView : Node, IWindowView
     {
     }
 
-    public virtual void AnimateAndClose(Action? callback) => callback?.Invoke();
+    public virtual void AnimateAndClose(Action callback) => callback();
 
     internal static WindowTemplateAttribute TemplateOf(Type view) =>
         (WindowTemplateAttribute?)Attribute.GetCustomAttribute(view, typeof(WindowTemplateAttribute))

@@ -1,0 +1,106 @@
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Services.Analytics;
+using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.UiFramework;
+
+namespace Unlatch.Game.Inventory.TopBar;
+
+/// <summary>The bar at the top: rank, experience and money. It also answers a level-up with the windows that celebrate it.</summary>
+public sealed class ProfileTopWindow : Presenter
+{
+    public enum Buttons
+    {
+        Shop,
+        Profile,
+    }
+
+    protected override void InstallBindings() => BindController<Controller>().BindEvent<BtnClick>();
+
+    public sealed class BtnClick : EventHub<BtnClick, Buttons>;
+
+    public sealed class Controller(
+        ProfileTopView view,
+        IWindowHandler windowHandler,
+        UserProfileUseCase userProfile,
+        GetLevelsInfoUseCase levels,
+        GetImageUseCase images,
+        NavigationNotifierService navigation,
+        AnalyticsEventsUseCase analytics) : Controller<ProfileTopView>(view, windowHandler), BtnClick.ISubscribed
+    {
+        private const int FirstCelebratedLevel = 3;
+        private const int FirstRateUsLevel = 4;
+
+        public override void Open(object? openData, bool animate)
+        {
+            Refresh(userProfile.GetProfile());
+            userProfile.OnProfileChange += Refresh;
+            userProfile.OnDollarsAdd += ConcreteView.AnimateMoneyAdd;
+            userProfile.OnDollarsRemove += ConcreteView.AnimateMoneyRemove;
+            userProfile.OnLevelChange += Celebrate;
+            navigation.OnUIBlockStateChanged += ConcreteView.SetBlocked;
+            WindowHandler.OpenWindowEvent += OnWindowOpened;
+        }
+
+        public override void OnClose()
+        {
+            userProfile.OnProfileChange -= Refresh;
+            userProfile.OnDollarsAdd -= ConcreteView.AnimateMoneyAdd;
+            userProfile.OnDollarsRemove -= ConcreteView.AnimateMoneyRemove;
+            userProfile.OnLevelChange -= Celebrate;
+            navigation.OnUIBlockStateChanged -= ConcreteView.SetBlocked;
+            WindowHandler.OpenWindowEvent -= OnWindowOpened;
+        }
+
+        // Both go through the navigation bar, which can only dismiss the windows that it has opened.
+        public void OnEvent(Buttons value)
+        {
+            switch (value)
+            {
+                case Buttons.Profile:
+                    navigation.RaiseProfileOpen();
+                    break;
+                case Buttons.Shop when !WindowHandler.IsOpen(WindowType.Shop):
+                    navigation.RaiseShopOpen();
+                    analytics.NotifyShopOpen();
+                    break;
+            }
+        }
+
+        private void Refresh(UserProfile profile)
+        {
+            ConcreteView.SetDollars(profile.currency.dollars);
+            ConcreteView.SetCoins(profile.currency.coins);
+            ConcreteView.SetExp(LevelProgress.Of(profile.progress, levels));
+            ConcreteView.SetLevel(profile.progress.level, images.GetRankImage(profile.progress.level));
+        }
+
+        private void Celebrate(int level)
+        {
+            if (!PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete))
+            {
+                return;
+            }
+
+            if (level >= FirstRateUsLevel && !PlayerPrefsExt.GetBool(Consts.PlayerPrefs.RateUs))
+            {
+                WindowHandler.OpenWindow(WindowType.RateUs);
+            }
+
+            if (level >= FirstCelebratedLevel)
+            {
+                WindowHandler.OpenWindow(WindowType.RankProgressWindow, level);
+            }
+        }
+
+        private void OnWindowOpened(WindowType type)
+        {
+            ConcreteView.SetShopSelected(type == WindowType.Shop);
+            if (type != WindowType.Shop)
+            {
+                WindowHandler.CloseWindow(WindowType.Shop);
+            }
+        }
+    }
+}
