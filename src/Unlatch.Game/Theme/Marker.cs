@@ -7,10 +7,13 @@ public sealed class Marker : Graphic
 {
     private const float Thickness = 48;
     private const float HeadLength = 30;
+    private const float SwingDegrees = 15;
 
     private static readonly SKPath Head = MakeHead();
 
     private readonly Axis axis;
+    private Tween? swinging;
+    private float tilt;
 
     /// <summary>It runs the length of its parent, through the middle, along the axis.</summary>
     public Marker(Axis axis = Axis.Vertical)
@@ -19,6 +22,16 @@ public sealed class Marker : Graphic
         _ = axis == Axis.Vertical ? this.Wide(Thickness) : this.Tall(Thickness);
     }
 
+    /// <summary>A passing tile knocks the arrowheads aside, and they spring back. Each way takes the seconds given.</summary>
+    public void Swing(float seconds)
+    {
+        swinging?.Kill();
+        swinging = new Tween(this, seconds * 2, t => SetVisual(ref tilt, SwingDegrees * (t < 0.5f ? Ease.OutQuad.At(t * 2) : 1 - Ease.OutCirc.At((t * 2) - 1))))
+            .SetEase(Ease.Linear);
+    }
+
+    protected override void OnDisable() => tilt = 0;
+
     protected override void Paint(Painter painter)
     {
         var rect = painter.Rect;
@@ -26,13 +39,20 @@ public sealed class Marker : Graphic
         painter.DrawBox(new BoxStyle { Glow = Color.WithAlpha(0.4f) }, rect);
         var canvas = painter.Canvas;
         canvas.Translate(rect.MidX, rect.MidY);
-        canvas.RotateDegrees(axis == Axis.Vertical ? 0 : 90);
+        canvas.RotateDegrees(axis == Axis.Vertical ? 0 : -90);
         canvas.DrawRect(-3, -half, 6, half * 2, painter.Fill(Color));
-        canvas.Translate(0, -half);
-        canvas.DrawPath(Head, painter.Fill(Color));
-        canvas.Translate(0, half * 2);
+        DrawHead(canvas, half, painter.Fill(Color));
         canvas.Scale(1, -1);
-        canvas.DrawPath(Head, painter.Fill(Color));
+        DrawHead(canvas, half, painter.Fill(Color));
+    }
+
+    private void DrawHead(SKCanvas canvas, float distance, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.Translate(0, -distance);
+        canvas.RotateDegrees(tilt);
+        canvas.DrawPath(Head, paint);
+        canvas.Restore();
     }
 
     private static SKPath MakeHead()
