@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Unlatch.Harness;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Tests.Game.Data.Server;
+
+/// <summary>A game booted against a server that says what the test tells it to, however wrong.</summary>
+internal sealed class ScriptedServer : IDisposable
+{
+    private readonly WebApplication _app;
+    private readonly string[] _copies;
+    private (HttpContext Context, WebSocket Socket) _line;
+
+    /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
+    public ScriptedServer(string[]? copies = null, string[]? expectedErrors = null)
+    {
+        _copies = copies ?? [Frame("ProfileEvent"), Frame("InventoryEvent"), Frame("CollectionsEvent")];
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        _app = builder.Build();
+        _app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest ? TalkAsync(context) : ReplyAsync(context));
+        Task.Run(() => _app.StartAsync()).Wait();
+        Game = TestGame.Start(new GameSetup
+        {
+            Server = new Uri(_app.Urls.First()),
+            ExpectedErrors = ["pack-status", .. expectedErrors ?? []],
+        });
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>The answer to every HTTP request.</summary>
+    public (int Status, string Body) Reply { get; set; } = (404, "");
+
+    /// <summary>The last HTTP request: method, path, content type and body.</summary>
+    public string LastRequest { get; private set; } = "";
+
+    public ConcurrentQueue<string> Frames { get; } = [];
+
+    public static string Frame(string type, string data = "{}") => JsonSerializer.Serialize(new { type, data });
+
+    /// <summary>Sends the frames, and waits until the game has had them.</summary>
+    public void Say(params string[] frames)
+    {
+        var expected = Heard() + frames.Length;
+        Task.Run(() => SendAsync(frames)).Wait();
+        Await(() => Heard() == expected);
+
+        int Heard() => Game.Log.Count(line => line.StartsWith("JSON: ", StringComparison.Ordinal));
+    }
+
+    public void BreakLine() => _line.Context.Abort();
+
+    /// <summary>Stops listening and drops the socket, with no goodbye.</summary>
+    public void Die() => Task.Run(() => _app.StopAsync(new CancellationToken(canceled: true))).Wait();
+
+    /// <summary>The types of the updates received, after everything sent so far has arrived.</summary>
+    public string[] Updates()
+    {
+        var marker = Guid.NewGuid().ToString();
+        Game.Get<Unlatch.Game.Data.Server.IServerHandler>().Send(new UserDisconnectLobbyСommand { id = marker });
+        Await(() => Frames.Any(frame => frame.Contains(marker)));
+        return [.. Frames.Select(frame => JsonNode.Parse(frame)!["type"]!.ToString()).Where(type => type.StartsWith("Update", StringComparison.Ordinal))];
+    }
+
+    /// <summary>Waits in real time, with the game's clock standing still.</summary>
+    public void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Game.Wait(0);
+            return condition();
+        },
+        TimeSpan.FromSeconds(30)));
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
+    }
+
+    private async Task ReplyAsync(HttpContext context)
+    {
+        using var body = new StreamReader(context.Request.Body);
+        LastRequest = $"{context.Request.Method} {context.Request.Path} {context.Request.ContentType} {await body.ReadToEndAsync()}";
+        context.Response.StatusCode = Reply.Status;
+        await context.Response.WriteAsync(Reply.Body);
+    }
+
+    private async Task TalkAsync(HttpContext context)
+    {
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        _line = (context, socket);
+        await SendAsync("""{"type":"UserConnectedEvent"}""");
+        while (await socket.ReadFrameAsync(Wire.MaxFrameBytes, context.RequestAborted) is { Text: { } frame })
+        {
+            Frames.Enqueue(frame);
+            if (frame.Contains("SocialConnectCommand"))
+                await SendAsync(_copies);
+        }
+    }
+
+    private async Task SendAsync(params string[] frames)
+    {
+        foreach (var frame in frames)
+            await _line.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+    }
+}
