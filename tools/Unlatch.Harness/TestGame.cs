@@ -217,12 +217,13 @@ public sealed class TestGame : IDisposable
     });
 
     /// <summary>Quits, stays <paramref name="away"/>, and boots on the same files. A <paramref name="crash"/> saves nothing on the way out.</summary>
-    public TestGame Restart(TimeSpan away = default, bool crash = false)
+    public TestGame Restart(TimeSpan away = default, bool crash = false, Action? whileAway = null)
     {
         World.Settle();
         var left = crash ? new FolderSnapshot(DataDirectory, except: World.ServerFolder) : null;
         Quit();
         left?.Restore();
+        whileAway?.Invoke();
         World.Skip(away);
 
         // Otherwise every launch would draw the same skins.
