@@ -144,7 +144,14 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
     {
         SetAsideIfDamaged(path);
         SetAsideIfDamaged(BackupOf(path));
-        AtomicFile.Write(path, cipher.Encrypt(json), BackupOf(path));
+        byte[] content = cipher.Encrypt(json);
+        AtomicFile.Write(path, content, BackupOf(path));
+
+        // A first save has no file before it, and some are not written again for days.
+        if (!File.Exists(BackupOf(path)))
+        {
+            AtomicFile.Write(BackupOf(path), content);
+        }
     });
 
     private void WriteUnwritten()

@@ -71,6 +71,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Even_a_first_save_has_a_backup_and_it_outlasts_being_restored()
+    {
+        Save("only");
+
+        for (var round = 0; round < 2; round++)
+        {
+            File.WriteAllText(SavePath, "noise");
+            Assert.Equal("only", NicknameAtNextStart());
+        }
+    }
+
+    [Fact]
     public void With_the_backup_damaged_too_the_record_starts_afresh_and_no_damaged_file_is_ever_replaced()
     {
         foreach (var round in new[] { "first", "second" })
