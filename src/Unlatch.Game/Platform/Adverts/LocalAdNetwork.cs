@@ -1,7 +1,7 @@
 namespace Unlatch.Game.Platform.Adverts;
 
 /// <summary>Serves the game's own advert card. It needs no account and sends nothing anywhere.</summary>
-public sealed class LocalAdNetwork(RandomSource random) : IAdNetwork
+public sealed class LocalAdNetwork(Clock clock, RandomSource random) : IAdNetwork
 {
     // One revenue from each band by which the bet games scale their advert bonus.
     private static readonly double[] Revenues = [0.0003, 0.001, 0.004, 0.009];
@@ -24,5 +24,5 @@ public sealed class LocalAdNetwork(RandomSource random) : IAdNetwork
     }
 
     public IRewardedAdUnit CreateRewardedUnit(string unitId) =>
-        new LocalRewardedUnit(() => ImpressionReported?.Invoke(Revenues[random.Range(0, Revenues.Length)]));
+        new LocalRewardedUnit(clock, () => ImpressionReported?.Invoke(Revenues[random.Range(0, Revenues.Length)]));
 }

@@ -1,11 +1,15 @@
+using Unlatch.Game.UiFramework;
+
 namespace Unlatch.Game.Platform.Adverts;
 
-/// <summary>Runs one advert at a time over the frozen game, and rewards only one that runs to its end.</summary>
-internal sealed class LocalRewardedUnit(Action reportImpression) : Owner, IRewardedAdUnit
+/// <summary>Shows one advert card at a time over the frozen game, and rewards only one that runs to its end.</summary>
+internal sealed class LocalRewardedUnit(Clock clock, Action reportImpression) : IRewardedAdUnit
 {
     private const int Seconds = 5;
 
-    private bool _isShowing;
+    private Canvas? _canvas;
+    private float _timeScaleBefore;
+    private int _shown;
 
     public event Action? Loaded;
 
@@ -15,7 +19,7 @@ internal sealed class LocalRewardedUnit(Action reportImpression) : Owner, IRewar
 
     public event Action<string>? DisplayFailed;
 
-    public event Action? Clicked { add { } remove { } }
+    public event Action? Clicked;
 
     public event Action<int, string>? Rewarded;
 
@@ -25,7 +29,7 @@ internal sealed class LocalRewardedUnit(Action reportImpression) : Owner, IRewar
 
     public void Load()
     {
-        if (_isShowing)
+        if (_canvas is not null)
         {
             LoadFailed?.Invoke("an advert is showing");
             return;
@@ -43,20 +47,44 @@ internal sealed class LocalRewardedUnit(Action reportImpression) : Owner, IRewar
             return;
         }
 
-        (IsReady, _isShowing) = (false, true);
+        IsReady = false;
+        var card = new AdvertCard(AdvertPoster.All[_shown++ % AdvertPoster.All.Count], CloseEarly, () => Clicked?.Invoke());
+        _canvas = new Canvas(SortingOrder.Advert) { card }.Named("Advert");
+        (_timeScaleBefore, clock.TimeScale) = (clock.TimeScale, 0);
+        card.Play(Seconds, () => Finish(placement));
         Displayed?.Invoke();
         reportImpression();
-        Every(Wait.RealSeconds(Seconds), () =>
-        {
-            Dispose();
-            Rewarded?.Invoke(1, placement);
-            Closed?.Invoke();
-        });
     }
 
-    public void Dispose()
+    public void Dispose() => RemoveCard();
+
+    private void Finish(string placement)
     {
-        StopAll();
-        _isShowing = false;
+        RemoveCard();
+        try
+        {
+            Rewarded?.Invoke(1, placement);
+        }
+        finally
+        {
+            // The next advert is loaded on this event, so a reward that throws must not swallow it.
+            Closed?.Invoke();
+        }
+    }
+
+    private void CloseEarly()
+    {
+        RemoveCard();
+        Closed?.Invoke();
+    }
+
+    private void RemoveCard()
+    {
+        if (_canvas is not null)
+        {
+            _canvas.Destroy();
+            _canvas = null;
+            clock.TimeScale = _timeScaleBefore;
+        }
     }
 }
