@@ -13,7 +13,7 @@ public sealed record PlayerSetup
     public static PlayerSetup Beginner { get; } = new();
 
     /// <summary>Some hours in.</summary>
-    public static PlayerSetup Veteran { get; } = new() { Dollars = 2480, Coins = 136, Level = 12, Keys = 3, AssortedSkins = 48 };
+    public static PlayerSetup Veteran { get; } = new() { Dollars = 2480, Coins = 136, Level = 12, ShareOfLevel = 0.6, Keys = 3, AssortedSkins = 48 };
 
     /// <summary>Everything unlocked, and the largest amounts that texts must fit.</summary>
     public static PlayerSetup Tycoon { get; } = new() { Dollars = 987_654_321.98, Coins = 987_654, Level = int.MaxValue, Keys = 999, AssortedSkins = 600 };
@@ -28,6 +28,9 @@ public sealed record PlayerSetup
 
     /// <summary>A level beyond the highest means the highest.</summary>
     public int Level { get; init; } = 1;
+
+    /// <summary>How far towards the next level, from 0 to just under 1.</summary>
+    public double ShareOfLevel { get; init; }
 
     public int Keys { get; init; }
 
@@ -64,8 +67,9 @@ public sealed record PlayerSetup
         var user = project.Resolve<IUserGateway>();
         var profile = user.GetUserProfile();
         var level = catalogue.GetLevelsInfo().Last(row => row.Level <= Level);
+        var next = catalogue.GetLevelsInfo().FirstOrDefault(row => row.Level > Level, level);
         profile.currency = profile.currency with { dollars = Dollars, coins = Coins };
-        profile.progress = new UserProfile.Progress { level = level.Level, currentExp = level.XpNeed };
+        profile.progress = new UserProfile.Progress { level = level.Level, currentExp = level.XpNeed + (int)((next.XpNeed - level.XpNeed) * ShareOfLevel) };
         profile.keys.count = Keys;
         user.OverrideProfile(profile);
 
