@@ -47,6 +47,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     /// <summary>The motion that the player or a glide started has come to rest.</summary>
     public event Action? Settled;
 
+    /// <summary>The viewport has been laid out at a new size.</summary>
+    public event Action? Resized;
+
     public Axis Axis { get; }
 
     public Node Content { get; } = new();
@@ -159,6 +162,11 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         if (!IsMoving)
         {
             Offset = Math.Clamp(Offset, 0, Math.Max(Along(Content.ArrangedExtent - ArrangedExtent), 0));
+        }
+
+        if (resized)
+        {
+            Resized?.Invoke();
         }
     }
 

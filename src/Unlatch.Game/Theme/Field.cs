@@ -5,8 +5,8 @@ public class Field : TextField
 {
     private readonly Box frame = new(Look.Panel);
 
-    public Field(string placeholder = "", string? icon = null)
-        : base(new Padding(icon is null ? Space.Margin : 92, 0, Space.Margin, 0))
+    public Field(string placeholder = "", string? icon = null, float endRoom = Space.Margin)
+        : base(new Padding(icon is null ? Space.Margin : 92, 0, endRoom, 0))
     {
         Insert(0, frame);
         if (icon is not null)

@@ -3,8 +3,13 @@ namespace Unlatch.Game.UiFramework;
 /// <summary>A reusable piece of a screen. It fills the slot that it is given and asks for the size of what it builds.</summary>
 public abstract class View : Node
 {
+    private Node? body;
+
     /// <summary>A way to tell the owner of something by name, for views that declare no event of their own.</summary>
     public event Action<string, object>? ViewEvent;
+
+    /// <summary>A culled view hides what it built, but keeps its room.</summary>
+    public bool IsCulled { get => body is { Active: false }; set => body?.Active = !value; }
 
     public void OnViewEvent(string eventName, object? payload = null) => ViewEvent?.Invoke(eventName, payload ?? this);
 
@@ -14,7 +19,7 @@ public abstract class View : Node
 
     internal void Assemble()
     {
-        Add(Build());
+        Add(body = Build());
         NodeNames.FromFields(this);
     }
 
@@ -22,4 +27,8 @@ public abstract class View : Node
 
     /// <summary>The view's tree, built once. Widgets that are held in fields get the fields' names.</summary>
     protected abstract Node Build();
+
+    protected override float MeasureWidth() => Math.Max(base.MeasureWidth(), IsCulled ? body!.PreferredWidth() : 0);
+
+    protected override float MeasureHeight(float width) => Math.Max(base.MeasureHeight(width), IsCulled ? body!.PreferredHeight(width) : 0);
 }

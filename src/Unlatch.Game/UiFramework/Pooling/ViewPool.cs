@@ -14,7 +14,7 @@ public sealed class ViewPool(UiTemplates templates, Container container)
         where T : ViewPoolable
     {
         var view = FreeViews(name).TryDequeue(out var used) ? used : Create(name);
-        (view.IsFree, view.Position, view.Rotation) = (false, Vector2.Zero, 0);
+        (view.IsFree, view.IsCulled, view.Position, view.Rotation) = (false, false, Vector2.Zero, 0);
         view.Detach();
         view.Active = true;
         parent?.Add(view);
