@@ -25,6 +25,14 @@ public sealed class ProfileTopView : Presenter.View<ProfileTopWindow, BtnClick>
     private readonly Label dollarsText = Labels.Strong().Right();
     private readonly Label coinsText = Labels.Strong().Right();
     private readonly Node moneyEffects = new();
+    private readonly Counter dollars;
+    private readonly Counter coins;
+
+    public ProfileTopView()
+    {
+        dollars = new Counter(dollarsText, amount => "$" + amount.ConvertToCustomStr());
+        coins = new Counter(coinsText, amount => ((int)Math.Round(amount)).ConvertToCustomStr());
+    }
 
     public override void Initialize()
     {
@@ -32,9 +40,9 @@ public sealed class ProfileTopView : Presenter.View<ProfileTopWindow, BtnClick>
         shopButton.Publishes(Event1, Buttons.Shop);
     }
 
-    public void SetDollars(double dollars) => dollarsText.Text = "$" + dollars.ConvertToCustomStr();
+    public void SetDollars(double amount) => dollars.Show(amount, animate: dollarsText.Text is not "");
 
-    public void SetCoins(int coins) => coinsText.Text = coins.ConvertToCustomStr();
+    public void SetCoins(int amount) => coins.Show(amount, animate: coinsText.Text is not "");
 
     public void SetExp(LevelProgress progress)
     {
@@ -62,8 +70,8 @@ public sealed class ProfileTopView : Presenter.View<ProfileTopWindow, BtnClick>
                 levelImage.Sized(120).With(levelText),
                 new Column(2, Align.Center) { rankText, expBar, expText }.Flex(),
             }),
-            Purse("items/dollar", dollarsText, new Spacer(Space.Tiny)).Wide(272).With(moneyEffects.At(Anchor.Bottom, 0, -64).Overlay()),
-            shopButton.Wide(250).With(Purse("items/qcoin", coinsText, shopImage.Sized(52).With(new Image("icons/plus").Sized(40)))),
+            Purse("items/dollar", dollarsText, new Spacer(Space.Tiny)).Wide(272).With(moneyEffects.At(Anchor.Bottom, 0, -36).Overlay()),
+            shopButton.Wide(250).With(Purse("items/qcoin", coinsText, shopImage.Sized(52).With(new Image("icons/plus").Sized(46)))),
         });
 
     private static Box Purse(string icon, Label amount, Node end) =>

@@ -14,5 +14,5 @@ public sealed class EffectsWindowView(RandomSource random) : Presenter.View<Effe
     }
 
     // Just beneath the experience bar, which the gains go to.
-    protected override Node Build() => effectsSpamZone.Sized(140, 50).At(Anchor.TopLeft, 190, -Space.TopBar - Space.Medium);
+    protected override Node Build() => effectsSpamZone.Sized(160, 24).At(Anchor.TopLeft, 230, -Space.TopBar);
 }

@@ -9,7 +9,10 @@ public sealed class TextPopupEffectView : ViewPoolable
     private const float FloatDistance = -15;
     private const float Duration = 3;
 
-    private readonly Label tmpText = Labels.Heading().Shadowed();
+    private readonly Label tmpText = Labels.Strong();
+
+    // Not the view's own, so that a text whose window closes still finds its way back to the pool.
+    private readonly Owner drift = new();
 
     public static Color GainColor => new(0, 1, 0);
 
@@ -25,28 +28,21 @@ public sealed class TextPopupEffectView : ViewPoolable
 
     public void Animate(string text, Color color)
     {
-        (tmpText.Text, tmpText.Color, tmpText.Alpha) = (text, color, 1);
-        KillTweens();
-        this.Sequence()
+        (tmpText.Text, tmpText.Color, Alpha) = (text, color, 1);
+        drift.KillTweens();
+        drift.Sequence()
             .Append(this.MoveToY(Y + FloatDistance, Duration))
-            .Join(tmpText.FadeTo(0, Duration).SetEase(Ease.InOutCubic))
+            .Join(this.FadeTo(0, Duration).SetEase(Ease.InOutCubic))
             .OnComplete(Push);
     }
 
-    public override void OnPush() => tmpText.Text = "";
+    public override void OnPush() => drift.KillTweens();
 
     protected override Node Build()
     {
         this.At(Anchor.Center).Overlay();
-        return tmpText;
-    }
 
-    // Hiding the window that it floats in ends the animation, which would leave the text standing there for good.
-    protected override void OnEnable()
-    {
-        if (tmpText.Text is not "")
-        {
-            Animate(tmpText.Text, Color.Clear);
-        }
+        // A dark capsule keeps the text readable over whatever the screen shows there.
+        return new Box(Palette.Bar.WithAlpha(0.92f), 28).Sized(0, 56).With(tmpText.Inset(Space.Medium, 0));
     }
 }
