@@ -16,7 +16,7 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     private Dictionary<string, string> _remoteConfigData = [];
     private IReadOnlyDictionary<string, string>? _localConfigData;
-    private bool _remoteAnswered;
+    private ConfigOrigin? _answer;
 
     public event Action? OnRemoteConfigFetched;
 
@@ -28,16 +28,16 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     public async Task FetchConfigsAsync()
     {
-        _remoteAnswered = false;
+        _answer = null;
         service.SetEnvironmentId(settings.ProductionEnvironmentId);
         service.FetchConfigs();
-        if (await mainMono.Until(() => _remoteAnswered, WaitSeconds))
+        if (await mainMono.Until(() => _answer is not null, WaitSeconds) && _answer == ConfigOrigin.Remote)
         {
             Log.Info("Remote config fetched successfully within timeout.");
             return;
         }
 
-        Log.Warning("No config response within 5s. Loading local config.");
+        Log.Warning(_answer is null ? "No config response within 5s. Loading local config." : "The config fetch failed. Loading local config.");
         LoadLocalConfigs();
         OnRemoteConfigFetched?.Invoke();
     }
@@ -70,6 +70,7 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     private void ApplyRemoteSettings(ConfigOrigin origin)
     {
+        _answer = origin;
         Log.Info($"Config Response Origin: {origin}");
         if (origin == ConfigOrigin.Remote)
         {
@@ -86,7 +87,6 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     private void TakeRemoteValues()
     {
-        _remoteAnswered = true;
         _remoteConfigData = service.Keys.ToDictionary(key => key, key => service.GetJson(key));
         Log.Info($"Fetching [{_remoteConfigData.Count}] keys.");
         if (_remoteConfigData.Count == 0)
