@@ -8,6 +8,7 @@ using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
+using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
@@ -90,6 +91,7 @@ public static class MainMenuInstaller
         bindings.Bind<NotificationService>().AsInterfaces().Eager();
         bindings.Bind<BonusTimersService>().As<IBonusTimer>();
         bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
+        bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();
         bindings.Bind<RewardsProvider>().Eager();
         bindings.Bind<GlobalTimer>().Eager();
         bindings.Bind<ProductsBuilder>();
