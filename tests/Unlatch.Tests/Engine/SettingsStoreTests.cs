@@ -1,0 +1,31 @@
+using Serilog.Core;
+using Unlatch.Engine.Storage;
+
+namespace Unlatch.Tests.Engine;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("unlatch-prefs-");
+
+    private string FilePath => Path.Combine(folder.FullName, "prefs.json");
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Eula\": 1")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_is_set_aside_and_new_values_read_back_as_written(string damaged)
+    {
+        File.WriteAllText(FilePath, damaged);
+
+        var settings = new SettingsStore(FilePath, Logger.None);
+        settings.SetInt("Count", -3);
+        settings.SetString("Date", "2026-12-01T10:00:00.0000000Z");
+        settings.Flush();
+        var reloaded = new SettingsStore(FilePath, Logger.None);
+
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal((-3, "2026-12-01T10:00:00.0000000Z", false), (reloaded.GetInt("Count"), reloaded.GetString("Date"), reloaded.HasKey("Eula")));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}
