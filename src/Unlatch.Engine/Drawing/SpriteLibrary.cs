@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Unlatch.Engine.Drawing;
@@ -7,9 +8,11 @@ namespace Unlatch.Engine.Drawing;
 public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 {
     private const long Budget = 40 << 20;
+    private const int AccentSamples = 16;
 
     private readonly Dictionary<string, ZipArchive?> sheets = [];
     private readonly Dictionary<Sprite, SKSizeI> sizes = [];
+    private readonly Dictionary<Sprite, Color> accents = [];
     private readonly PictureCache<(Sprite, SKSizeI)> pictures = new(Budget);
 
     public bool Exists(Sprite sprite) => Entry(sprite) is not null;
@@ -38,6 +41,9 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
     public SKImage? Picture(Sprite sprite, SKSizeI size) =>
         pictures.Find((sprite, size)) ?? (Decode(sprite, size) is { } image ? pictures.Add((sprite, size), image) : null);
 
+    /// <summary>The colour that a picture is known by, at full brightness: the light to set it in.</summary>
+    public Color AccentOf(Sprite sprite) => accents.TryGetValue(sprite, out var accent) ? accent : accents[sprite] = FindAccent(sprite);
+
     public void Dispose()
     {
         pictures.Dispose();
@@ -60,6 +66,23 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
             var shrinks = size.Width < source.Width;
             return source.Resize(Info(size), shrinks ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
+    }
+
+    private Color FindAccent(Sprite sprite)
+    {
+        using var image = Decode(sprite, new SKSizeI(AccentSamples, AccentSamples));
+        using var bitmap = image is null ? null : SKBitmap.FromImage(image);
+
+        // Vivid pixels count for most, so that outlines and bare metal do not turn every picture grey.
+        var sum = new Vector3(float.Epsilon);
+        foreach (var pixel in bitmap?.Pixels ?? [])
+        {
+            pixel.ToHsv(out _, out var saturation, out var value);
+            sum += new Vector3(pixel.Red, pixel.Green, pixel.Blue) * pixel.Alpha * saturation * value;
+        }
+
+        sum /= Math.Max(sum.X, Math.Max(sum.Y, sum.Z));
+        return new Color(sum.X, sum.Y, sum.Z);
     }
 
     private SKImage? Decode(Sprite sprite, SKSizeI size)

@@ -1,0 +1,106 @@
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Configs;
+using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Server;
+using Unlatch.Game.Progression.Shop;
+using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.Services.PopUps;
+using Unlatch.Game.Services.Tutorial;
+using Unlatch.Game.Shell.Tutorial;
+using Unlatch.Game.UiFramework;
+
+namespace Unlatch.Game.Cases.CaseList;
+
+/// <summary>Every case of the game, shelf by shelf. A press on one leads to its opening.</summary>
+public sealed class CasesWindow : Presenter
+{
+    public enum Buttons
+    {
+        Expand,
+        Collapse,
+        OpenDaily,
+        OpenWelcomeBundle,
+    }
+
+    protected override void InstallBindings() => BindController<Controller>().BindEvent<BtnClick>();
+
+    public sealed class BtnClick : EventHub<BtnClick, Buttons>;
+
+    public sealed class Controller(
+        CasesWindowView view,
+        IWindowHandler windowHandler,
+        ViewPool pool,
+        GetCasesUseCase cases,
+        UserProfileUseCase profile,
+        IPremiumConfig premiumConfig,
+        OpenPopUpUseCase popUps,
+        ITimeProvider serverTime,
+        NewTutorialUseCase tutorial,
+        NavigationNotifierService navigation,
+        ProductsBuilder products) : Controller<CasesWindowView>(view, windowHandler), BtnClick.ISubscribed
+    {
+        private const string WelcomeBundle = "welcomebundle";
+
+        private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
+
+        private List<CasePanelView> Panels => [.. ConcreteView.CasesGroup.OfType<CasePanelView>()];
+
+        public override void Init() => tutorial.AddStep(PressFirstOrdinaryCase, TutorialStepType.OpenFavoriteCase);
+
+        public override void Open(object? openData, bool animate)
+        {
+            var offer = products.GetSpecificItems(ShopCategory.Specials).FirstOrDefault(item => item.PurchaseName == WelcomeBundle);
+            ConcreteView.ShowWelcomeBundleButton(offer is { TimeLeft: not 0 });
+            ConcreteView.ScrollRect.Scrollable = IsTutorialComplete;
+            SpawnCases();
+            profile.OnLevelChange += OnLevelChange;
+        }
+
+        public override void OnClose()
+        {
+            pool.PushChildren(ConcreteView.CasesGroup);
+            profile.OnLevelChange -= OnLevelChange;
+        }
+
+        public void OnEvent(Buttons value)
+        {
+            switch (value)
+            {
+                case Buttons.Expand or Buttons.Collapse:
+                    Panels.ForEach(panel => panel.SetCollapsed(value == Buttons.Collapse));
+                    break;
+                case Buttons.OpenDaily when serverTime.GetLastFetchedTime() is not null:
+                    navigation.RaiseDailyRewardsOpen();
+                    break;
+                case Buttons.OpenDaily:
+                    popUps.Call(MessageType.Warning, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
+                    serverTime.ForceFetchCurrentTime().Forget();
+                    break;
+                case Buttons.OpenWelcomeBundle:
+                    WindowHandler.OpenWindow(WindowType.WelcomeBundleWindow);
+                    break;
+            }
+        }
+
+        private void OnLevelChange(int level) => SpawnCases();
+
+        private void SpawnCases()
+        {
+            pool.PushChildren(ConcreteView.CasesGroup);
+            foreach (var collection in CaseShelves.InOrder(cases, premiumConfig))
+            {
+                var panel = pool.Pop<CasePanelView>(ConcreteView.CasesGroup);
+                panel.InitializeCollection(collection, profile.IsLevelReq(collection.Rank));
+                panel.SetCollapsed(collection.IsPremium && !IsTutorialComplete, animate: false);
+                panel.OnCaseClick += HandleCaseClick;
+            }
+        }
+
+        // Looked up at the press, because the pool deals the tiles anew at every rebuild.
+        private void PressFirstOrdinaryCase() => Panels.ElementAtOrDefault(1)?.Tiles.FirstOrDefault()?.OnClickCase();
+
+        private void HandleCaseClick(CaseViewData data) =>
+            WindowHandler.OpenWindowContext(WindowContext.OpenCase, new() { [WindowType.OpenCase] = data, [WindowType.Autospin] = data });
+    }
+}
