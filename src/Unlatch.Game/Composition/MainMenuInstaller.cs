@@ -10,6 +10,7 @@ using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Progression.Experience;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Progression.Shop;
@@ -103,6 +104,7 @@ public static class MainMenuInstaller
         bindings.Bind<VibrationManager>().AsSelf().As<IVibrationManager>();
         bindings.Bind<DailyQuestsService>().As<IDailyQuestsService>().Eager();
         bindings.Bind<DailyQuestActions>();
+        bindings.Bind<ExpCalculatorService>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
     }
