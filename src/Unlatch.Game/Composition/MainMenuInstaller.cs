@@ -8,9 +8,11 @@ using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
+using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Progression.Experience;
+using Unlatch.Game.Progression.LevelQuests;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Progression.Shop;
@@ -50,6 +52,7 @@ public static class MainMenuInstaller
         bindings.BindRecord<DailyQuestsConfig>();
         bindings.BindRecord<MilestoneRewardsConfig>();
         bindings.Bind<RewardTypeSpritesSO>();
+        bindings.Bind(LevelQuestsSO.Load);
     }
 
     private static void InstallGateways(Bindings bindings)
@@ -69,6 +72,8 @@ public static class MainMenuInstaller
         bindings.Bind<GetImageUseCase>();
         bindings.Bind<GetLevelsInfoUseCase>();
         bindings.Bind<UserProfileUseCase>();
+        bindings.Bind<BattlePassPointSources>();
+        bindings.Bind<BattlePassHandler>().As<IBattlePassHandler>();
         bindings.Bind<UserStatsUseCase>();
         bindings.Bind<AnalyticsEventsUseCase>();
         bindings.Bind<EngineAnalyticsEventUseCase>();
@@ -90,6 +95,7 @@ public static class MainMenuInstaller
     private static void InstallServices(Bindings bindings)
     {
         bindings.Bind<NotificationService>().AsInterfaces().Eager();
+        bindings.Bind<QuestHandler>().As<IQuestHandler>().Eager();
         bindings.Bind<BonusTimersService>().As<IBonusTimer>();
         bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
         bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();

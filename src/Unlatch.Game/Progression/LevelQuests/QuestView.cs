@@ -4,7 +4,7 @@ using Unlatch.Game.UiFramework;
 namespace Unlatch.Game.Progression.LevelQuests;
 
 /// <summary>One level quest as a row: what to do, how far it is, and a tick or a way to skip it. It follows its quest by itself.</summary>
-[PooledAs(Consts.ViewNames.Quest)]
+[PooledAs(Consts.ViewPool.Quest)]
 public sealed class QuestView : ViewPoolable
 {
     private const float RowHeight = 140;
