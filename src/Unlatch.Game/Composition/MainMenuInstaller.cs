@@ -8,6 +8,7 @@ using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
+using Unlatch.Game.MiniGames.AutoOpener;
 using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
@@ -103,6 +104,7 @@ public static class MainMenuInstaller
         bindings.Bind<GlobalTimer>().Eager();
         bindings.Bind<ProductsBuilder>();
         bindings.Bind<CrashReporterService>().Eager();
+        bindings.Bind<AutospinService>().As<IAutospinService>();
         bindings.Bind<NavigationNotifierService>();
         bindings.Bind<SpinNotifierService>();
         bindings.Bind(container => container.Resolve<Runtime>().Audio);

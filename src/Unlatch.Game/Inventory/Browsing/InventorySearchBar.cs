@@ -55,10 +55,13 @@ public sealed class InventorySearchBar : Node
         _ = isVisible ? SearchBtn.At(Anchor.Right).Sized(Space.Control) : SearchBtn.Inset(0);
     }
 
-    protected override void OnDisable()
+    /// <summary>Folds the bar and drops the search, at once.</summary>
+    public void Close()
     {
         isSearching = false;
         SetVisbleSearchInputField(false);
         SearchInputField.Text = "";
     }
+
+    protected override void OnDisable() => Close();
 }
