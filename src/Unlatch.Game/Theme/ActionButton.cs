@@ -34,7 +34,7 @@ public class ActionButton : Pressable
     {
         var tone = State == ButtonState.Disabled ? Tone.Disabled : Tone;
         var light = State == ButtonState.Hovered ? 0.14f : 0;
-        var gloss = State == ButtonState.Disabled ? 0.04f : tone.Ink.R > 0.5f ? 0.26f : 0.42f;
+        var gloss = tone == Tone.Disabled ? 0.04f : tone.Ink.R > 0.5f ? 0.26f : 0.42f;
         lip.Style = new BoxStyle(tone.Lip, Space.Corner);
         cap.Style = new BoxStyle(tone.Top.Lighter(light), Space.Corner) { FillEnd = tone.Bottom.Lighter(light), Gloss = gloss };
         cap.Y = State == ButtonState.Pressed ? -lipHeight / 4 : lipHeight / 2;

@@ -21,7 +21,7 @@ public sealed class InventoryWindowView : Presenter.View<InventoryWindow, BtnCli
     private readonly SortButton priceFilterButton = SortButton.Price();
     private readonly ScrollView scrollView = new();
     private readonly ActionButton sellCheaperButton = new(Loc.Get("Inventory/SELL_CHEAPER"), Tone.Slate) { Label = { FontSize = 34 } };
-    private readonly SellButton sellButton = new();
+    private readonly SellButton sellSelectedButton = new();
     private readonly Column browser = new(Space.Small);
     private readonly ActionButton openCasesButton = new(Loc.Get("Inventory/OPEN_CASES"));
     private readonly EmptyInventory emptyPanel;
@@ -46,7 +46,7 @@ public sealed class InventoryWindowView : Presenter.View<InventoryWindow, BtnCli
     public override void Initialize()
     {
         grid = new InventoryScrollHandler(scrollView, Infrastructure.ViewPool, HandleSelectClick) { BottomMargin = FadeLength / 2 };
-        sellButton.Publishes(Event1, Buttons.Sell);
+        sellSelectedButton.Publishes(Event1, Buttons.Sell);
         priceFilterButton.Publishes(Event1, Buttons.Price);
         rarityFilterButton.Publishes(Event1, Buttons.Rarity);
         clearButton.Publishes(Event1, Buttons.Clear);
@@ -97,7 +97,7 @@ public sealed class InventoryWindowView : Presenter.View<InventoryWindow, BtnCli
 
     public void ShowGain(double dollars)
     {
-        gain.Position = PositionOf(sellCheaperPanel.Active ? sellNowButton : sellButton) + new Vector2(0, Space.Button / 2);
+        gain.Position = PositionOf(sellCheaperPanel.Active ? sellNowButton : sellSelectedButton) + new Vector2(0, Space.Button / 2);
         gain.Play("+$" + dollars.ConvertToCustomStr());
     }
 
@@ -137,7 +137,7 @@ public sealed class InventoryWindowView : Presenter.View<InventoryWindow, BtnCli
             browser.Flex().With(
                 new Row(Space.Small) { searchBar.Flex(), rarityFilterButton, priceFilterButton },
                 new Node { scrollView, new EdgeFade(Anchor.Bottom, FadeLength) }.Flex(),
-                new Row(Space.Medium) { sellCheaperButton.Flex(2), sellButton.Flex(3) }),
+                new Row(Space.Medium) { sellCheaperButton.Flex(2), sellSelectedButton.Flex(3) }),
             emptyPanel.Flex(),
         };
         screen.Actions.With(countLabel, clearButton);
@@ -169,7 +169,7 @@ public sealed class InventoryWindowView : Presenter.View<InventoryWindow, BtnCli
     private void ShowTotals()
     {
         var selected = GetSelectedSkinsData();
-        sellButton.Show(selected.Sum(skin => (double)skin.Price));
+        sellSelectedButton.Show(selected.Sum(skin => (double)skin.Price));
         clearButton.Active = selected.Length > 0 || grid.Items.Any(skin => skin.Count == 0);
         (countLabel.Text, countLabel.Color) = (CountText(grid.Items.Sum(skin => skin.Count)), Palette.Quiet);
     }

@@ -10,7 +10,7 @@ public sealed class InventoryItemView(ISoundManager sounds) : ViewPoolable
 {
     private const float StampTilt = 12;
 
-    private readonly Pressable cellButton = new() { Silent = true, DisabledAlpha = 1 };
+    private readonly Pressable sellButton = new() { Silent = true, DisabledAlpha = 1 };
     private readonly GleamingCard card = new();
     private readonly Box selectImage = new Box(new BoxStyle(Palette.Gold, 26) { Stroke = Palette.Bar, StrokeWidth = 3 }).Hidden();
     private readonly Box soldPanel = new Box(Palette.Bar.WithAlpha(0.78f), 24).Hidden();
@@ -51,7 +51,7 @@ public sealed class InventoryItemView(ISoundManager sounds) : ViewPoolable
 
     public void SetSold(bool isSold)
     {
-        (soldPanel.Active, cellButton.Interactable) = (isSold, !isSold);
+        (soldPanel.Active, sellButton.Interactable) = (isSold, !isSold);
         soldStamp.KillTweens();
         soldStamp.Scale = Vector2.One;
         if (isSold)
@@ -84,8 +84,8 @@ public sealed class InventoryItemView(ISoundManager sounds) : ViewPoolable
 
     protected override Node Build()
     {
-        cellButton.Clicked += OnSelect;
-        return cellButton.With(
+        sellButton.Clicked += OnSelect;
+        return sellButton.With(
             card,
             selectImage.Sized(52).At(Anchor.BottomLeft, 14, 94).With(new Image("icons/check", Palette.Bar).Sized(34)),
             soldPanel.With(soldStamp));

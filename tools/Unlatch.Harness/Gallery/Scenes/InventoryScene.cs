@@ -12,7 +12,7 @@ internal sealed class InventoryScene : Scene
         Game.Tap("Inventory/InventoryItemView[2]").Tap("Inventory/InventoryItemView[4]").Tap("Inventory/InventoryItemView[6]").Wait(0.5);
         Shot(WindowType.Inventory, "selected");
 
-        Game.Tap("Inventory/sellButton").Wait(0.5);
+        Game.Tap("Inventory/sellSelectedButton").Wait(0.5);
         Shot(WindowType.Inventory, "sold");
 
         Game.Wait(2).Tap("Inventory/sellCheaperButton").Tap("Inventory/thresholdInput").Type("12.5").Wait(0.5);
