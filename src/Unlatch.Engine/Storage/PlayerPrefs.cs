@@ -1,6 +1,9 @@
 namespace Unlatch.Engine.Storage;
 
-/// <summary>The stored settings of the ambient engine. They reach the disk within seconds, and at quit.</summary>
+/// <summary>
+/// The stored settings of the ambient engine. They reach the disk within seconds, and at quit;
+/// a <c>ticking</c> value, set every second, within a minute.
+/// </summary>
 public static class PlayerPrefs
 {
     private static SettingsStore Store => Runtime.Current.Settings;
@@ -11,9 +14,9 @@ public static class PlayerPrefs
 
     public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
-    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static void SetInt(string key, int value, bool ticking = false) => Store.SetInt(key, value, ticking);
 
-    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static void SetString(string key, string value, bool ticking = false) => Store.SetString(key, value, ticking);
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 

@@ -7,14 +7,17 @@ namespace Unlatch.Engine.Storage;
 /// <summary>The stored settings: integers and strings in one flat JSON object.</summary>
 public sealed class SettingsStore
 {
-    // The play-time counter changes a value every second; the disk need not hear of each.
     private const double FlushInterval = 5;
+
+    // Clocks store a value every second for as long as the game is open; the disk need not hear of each.
+    private const double TickingFlushInterval = 60;
 
     private readonly Dictionary<string, object?> values;
     private readonly string path;
     private readonly ILogger logger;
     private double lastFlush = double.NegativeInfinity;
     private bool changed;
+    private bool onlyTicked = true;
     private bool failing;
 
     public SettingsStore(string path, ILogger logger)
@@ -31,11 +34,17 @@ public sealed class SettingsStore
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, (long)value);
+    public void SetInt(string key, int value, bool ticking = false) => Set(key, (long)value, ticking);
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value, bool ticking = false) => Set(key, value, ticking);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            (changed, onlyTicked) = (true, false);
+        }
+    }
 
     public void Flush()
     {
@@ -47,7 +56,7 @@ public sealed class SettingsStore
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
-            changed = failing = false;
+            (changed, failing, onlyTicked) = (false, false, true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -62,17 +71,19 @@ public sealed class SettingsStore
 
     internal void FlushIfDue(double now)
     {
-        if (changed && now - lastFlush >= FlushInterval)
+        if (changed && now - lastFlush >= (onlyTicked ? TickingFlushInterval : FlushInterval))
         {
             lastFlush = now;
             Flush();
         }
     }
 
-    private void Set(string key, object value)
+    private void Set(string key, object value, bool ticking)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        if (!value.Equals(values.GetValueOrDefault(key)))
+        {
+            (values[key], changed, onlyTicked) = (value, true, onlyTicked && ticking);
+        }
     }
 
     private Dictionary<string, object?> Load()

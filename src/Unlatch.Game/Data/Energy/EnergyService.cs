@@ -84,7 +84,7 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
         ResumeRecharge();
     }
 
-    public void SaveLastSessionTime() => PlayerPrefs.SetString(LastSessionKey, clock.UnixSeconds.ToString(CultureInfo.InvariantCulture));
+    public void SaveLastSessionTime() => PlayerPrefs.SetString(LastSessionKey, clock.UnixSeconds.ToString(CultureInfo.InvariantCulture), ticking: true);
 
     // 0 on the first run, and when the device's clock has been moved back.
     private long SecondsSinceLastSession() =>

@@ -23,7 +23,7 @@ public sealed class GlobalTimer(MainMono mainMono) : IInitializable
     {
         TotalPlayTime++;
         SessionPlayTime++;
-        PlayerPrefs.SetInt(Consts.PlayerPrefs.TotalPlayTime, TotalPlayTime);
+        PlayerPrefs.SetInt(Consts.PlayerPrefs.TotalPlayTime, TotalPlayTime, ticking: true);
         OnTotalTimeUpdate?.Invoke(TotalPlayTime);
         OnSessionTimeUpdate?.Invoke(SessionPlayTime);
     }
