@@ -87,7 +87,7 @@ internal sealed unsafe class FrameLoop(Runtime runtime, SdlHost host, GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 runtime.Stage.NeedsDraw = true;
                 break;
-            case var _ when !runtime.IsPaused:
+            default:
                 input.Translate(next);
                 break;
         }

@@ -81,7 +81,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
             throw new StartupException("There is no display to open a window on.");
+        }
     }
 
     private static GameWindow? TryOpenGl(SKSizeI size)
@@ -89,9 +91,14 @@ internal sealed unsafe class GameWindow : IDisposable
         OpenGlScreen.RequestFormat();
         var handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle == null)
+        {
             return null;
+        }
+
         if (OpenGlScreen.TryCreate(handle) is { } screen)
+        {
             return new GameWindow(handle, screen);
+        }
 
         SDL_DestroyWindow(handle);
         return null;
@@ -101,7 +108,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         // SDL would otherwise present through the very driver we are avoiding. Elsewhere it has no other way.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
 
         var handle = Create(size, 0);
         return handle != null
@@ -116,7 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+        {
             return UsualSize;
+        }
 
         var height = Math.Min(usable.h, usable.w / PortraitAspect) * ShareOfDisplay;
         return new SKSizeI((int)(height * PortraitAspect), (int)height);

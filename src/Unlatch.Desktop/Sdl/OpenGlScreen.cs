@@ -42,7 +42,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         var glContext = SDL_GL_CreateContext(window);
         if (glContext == null)
+        {
             return null;
+        }
 
         // GLX hands out an address for any name at all, and Skia would go on to call these.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));

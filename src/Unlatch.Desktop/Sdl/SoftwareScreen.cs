@@ -30,7 +30,9 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
     {
         var target = SDL_GetWindowSurface(window);
         if (target != null && SDL_BlitSurface(pixels, null, target, null))
+        {
             SDL_UpdateWindowSurface(window);
+        }
     }
 
     public void Dispose()

@@ -29,13 +29,17 @@ internal sealed unsafe class SoundCard : IDisposable
     public static SoundCard? TryOpen(AudioMixer mixer)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             return null;
+        }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         var handle = new GCHandle<AudioMixer>(mixer);
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioMixer>.ToIntPtr(handle));
         if (stream != null)
+        {
             return new SoundCard(mixer, handle, stream);
+        }
 
         handle.Dispose();
         return null;
@@ -44,17 +48,25 @@ internal sealed unsafe class SoundCard : IDisposable
     public void Update()
     {
         if (mixer.IsPlaying)
+        {
             lastHeard = Environment.TickCount64;
+        }
 
         var wanted = Environment.TickCount64 - lastHeard < RestAfterMilliseconds;
         if (wanted == running)
+        {
             return;
+        }
 
         running = wanted;
         if (running)
+        {
             SDL_ResumeAudioStreamDevice(stream);
+        }
         else
+        {
             SDL_PauseAudioStreamDevice(stream);
+        }
     }
 
     public void Dispose()

@@ -31,7 +31,9 @@ public sealed class AudioMixer(string soundsDirectory)
         get
         {
             lock (gate)
+            {
                 return voices.Count > 0;
+            }
         }
     }
 
@@ -41,16 +43,24 @@ public sealed class AudioMixer(string soundsDirectory)
     public bool Play(string name, float volume = 1)
     {
         if (!Has(name))
+        {
             return false;
+        }
+
         if (!clips.TryGetValue(name, out var samples))
+        {
             clips[name] = samples = WaveFile.Decode(File.ReadAllBytes(PathOf(name)));
+        }
 
         lock (gate)
         {
             // Two starts of one clip at the same instant would only double its volume.
             voices.RemoveAll(voice => voice.Position == 0 && voice.Samples == samples);
             if (voices.Count == MaxVoices)
+            {
                 voices.RemoveAt(0);
+            }
+
             voices.Add(new Voice(samples, Math.Clamp(volume, 0, 1), Position: 0));
         }
 
@@ -61,7 +71,9 @@ public sealed class AudioMixer(string soundsDirectory)
     public void StopAll()
     {
         lock (gate)
+        {
             voices.Clear();
+        }
     }
 
     /// <summary>Fills <paramref name="output"/> with the next mono samples, each from -1 to 1.</summary>
@@ -76,17 +88,25 @@ public sealed class AudioMixer(string soundsDirectory)
                 var (samples, volume, position) = voices[i];
                 var count = Math.Min(output.Length, samples.Length - position);
                 for (var n = 0; n < count; n++)
+                {
                     output[n] += samples[position + n] * volume * level;
+                }
 
                 if (position + count == samples.Length)
+                {
                     voices.RemoveAt(i);
+                }
                 else
+                {
                     voices[i] = voices[i] with { Position = position + count };
+                }
             }
         }
 
         foreach (ref var sample in output)
+        {
             sample = Limit(sample);
+        }
     }
 
     private static float Limit(float sample)

@@ -12,7 +12,9 @@ internal static class WaveFile
     public static short[] Decode(ReadOnlySpan<byte> file)
     {
         if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        {
             throw new InvalidDataException("Not a WAV file.");
+        }
 
         var playable = false;
         for (var rest = file[FileHeaderSize..]; rest.Length >= ChunkHeaderSize;)
@@ -20,9 +22,13 @@ internal static class WaveFile
             var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeaderSize);
             var body = rest.Slice(ChunkHeaderSize, size);
             if (rest.StartsWith("fmt "u8))
+            {
                 playable = IsPlayable(body);
+            }
             else if (rest.StartsWith("data"u8) && playable)
+            {
                 return MemoryMarshal.Cast<byte, short>(body).ToArray();
+            }
 
             // Chunks are padded to an even length.
             rest = rest[Math.Min(rest.Length, ChunkHeaderSize + size + size % 2)..];

@@ -2,6 +2,7 @@ using Unlatch.Engine;
 using Unlatch.Engine.Storage;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
+using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Tests.Harness;
 
@@ -56,6 +57,25 @@ public class TestGameTests
         game.Await(game.Runtime.Track(Task.Delay(200)));
 
         Assert.InRange((game.World.Now - before).TotalSeconds, 0, 0.02);
+    }
+
+    [Fact]
+    public void What_the_server_sends_unasked_arrives_at_its_game_time()
+    {
+        using var ann = TestGame.Start();
+        using var bob = TestGame.Start(beside: ann);
+        var (lobby, results) = ((string?)null, 0);
+        using var joins = ann.Get<IServerHandler>().Subscribe<CaseBattleJoinEvent>(joined => lobby = joined.id);
+        using var ends = ann.Get<IServerHandler>().Subscribe<CaseBattleResultEvent>(_ => results++);
+        ann.Get<IServerHandler>().Send(new CreateCaseBattleCommand { maxPlayers = 2, caseIds = [new CasesBox { id = 2, count = 1 }] });
+        ann.Wait(0);
+
+        bob.Get<IServerHandler>().Send(new JoinCaseBattleCommand { id = lobby });
+
+        bob.Wait(1.45);
+        Assert.Equal(0, results);
+        bob.Wait(0.1);
+        Assert.Equal(1, results);
     }
 
     [Fact]

@@ -43,7 +43,9 @@ public sealed class AudioMixerTests : IDisposable
     {
         WriteClip("bang", level: -0.9f, length: 1);
         for (var i = 0; i < 100; i++)
+        {
             mixer.Play("bang");
+        }
 
         Assert.InRange(Pull(1)[0], -1, -0.9f);
     }
@@ -75,6 +77,8 @@ public sealed class AudioMixerTests : IDisposable
         file.Write("data"u8);
         file.Write(length * 2);
         for (var i = 0; i < length; i++)
+        {
             file.Write((short)(level * short.MaxValue));
+        }
     }
 }
