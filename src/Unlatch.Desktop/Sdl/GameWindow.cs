@@ -12,6 +12,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float PortraitAspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
 
+    // Hidden until it is known to work, so that a failed try at OpenGL does not flash by.
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private static readonly Sprite Icon = new("brand/icon");
     private static readonly SKSizeI IconSize = new(128, 128);
     private static readonly SKSizeI UsualSize = new(540, 960);
@@ -21,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = handle;
         Screen = screen;
         SDL_SetWindowMinimumSize(handle, LaunchOptions.SmallestSize.Width, LaunchOptions.SmallestSize.Height);
+        SDL_ShowWindow(handle);
     }
 
     public static string? Version => typeof(GameWindow).Assembly.GetName().Version?.ToString(3);
@@ -79,6 +84,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Outside a Wayland session, merely asking for one makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -119,7 +130,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
 
     private static SKSizeI SizeToFitDisplay()
     {

@@ -37,7 +37,7 @@ public sealed class ProgramTests : IDisposable
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "unlatch.dll"), "--data-dir", data.FullName, .. options])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = data.FullName, ["SDL_VIDEO_DRIVER"] = "x11,offscreen" },
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
         };
         using var program = Process.Start(start)!;
         var lines = program.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

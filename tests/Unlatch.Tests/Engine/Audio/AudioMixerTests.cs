@@ -41,10 +41,11 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void A_pile_of_loud_clips_stays_within_full_scale()
     {
-        WriteClip("bang", level: -0.9f, length: 1);
+        WriteClip("bang", level: -0.9f, length: 200);
         for (var i = 0; i < 100; i++)
         {
             mixer.Play("bang");
+            Pull(1);
         }
 
         Assert.InRange(Pull(1)[0], -1, -0.9f);
