@@ -63,6 +63,7 @@ public static class Consts
     {
         public const string NothingToSell = "PopUpsTitles/NOTHING_TO_SELL";
         public const string NotEnoughMoneyCases = "PopUpsTitles/NOT_ENOUGH_MONEY_CASES";
+        public const string EmptyCase = "PopUpsTitles/EMPTY_CASE";
         public const string NotEnoughMoneyMines = "PopUpsTitles/NOT_ENOUGH_MONEY_MINES";
         public const string AdUnavailable = "PopUpsTitles/AD_UNAVAILABLE";
         public const string QuestsNotCompleted = "You have not completed all quests yet";
@@ -86,6 +87,7 @@ public static class Consts
     {
         public const string NothingToSell = "PopUps/NOTHING_TO_SELL";
         public const string NotEnoughMoneyCases = "PopUps/NOT_ENOUGH_MONEY_CASES";
+        public const string EmptyCase = "PopUps/EMPTY_CASE";
         public const string NotEnoughMoneyMines = "PopUps/NOT_ENOUGH_MONEY_MINES";
         public const string AdUnavailable = "PopUps/AD_UNAVAILABLE";
         public const string QuestsNotCompleted = "You have not completed all quests yet";
@@ -283,6 +285,7 @@ public static class Consts
         public const string OpenCase = "case_start";
         public const string TickCase = "tick_case";
         public const string CaseOpenEnd = "case_end";
+        public const string CaseJackpot = "case_jackpot";
         public const string OpenSpin = "spin_start";
         public const string TickSpin = "tick_spin";
         public const string SpinOpenEnd = "spin_end";

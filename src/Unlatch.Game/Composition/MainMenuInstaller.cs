@@ -1,3 +1,4 @@
+using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.DailyRewards;
@@ -26,6 +27,7 @@ using Unlatch.Game.Services.Spin;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Draw;
 
 namespace Unlatch.Game.Composition;
 
@@ -82,6 +84,8 @@ public static class MainMenuInstaller
         bindings.Bind<SaveQuestsUseCase>();
         bindings.Bind<SellSkinsUseCase>();
         bindings.Bind<BuyCaseUseCase>();
+        bindings.Bind<CaseDraw>();
+        bindings.Bind<CaseOpener>();
         bindings.Bind<OpenCaseUseCase>();
         bindings.Bind<EditProfileHandler>();
         bindings.Bind<InventoryHandler>();
@@ -95,6 +99,7 @@ public static class MainMenuInstaller
 
     private static void InstallServices(Bindings bindings)
     {
+        bindings.Bind<IProbabilityService>(container => new ProbabilityService(container.Resolve<Runtime>().Random.Fork())).Transient();
         bindings.Bind<NotificationService>().AsInterfaces().Eager();
         bindings.Bind<QuestHandler>().As<IQuestHandler>().Eager();
         bindings.Bind<BonusTimersService>().As<IBonusTimer>();

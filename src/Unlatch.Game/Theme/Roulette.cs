@@ -21,7 +21,7 @@ public class Roulette<TTile> : Node
     private Tween? rolling;
 
     /// <param name="makeTile">Makes one blank tile.</param>
-    /// <param name="tileSize">The size of every tile.</param>
+    /// <param name="tileSize">The size of every tile. A width of 0 fills a column.</param>
     /// <param name="axis">The direction of travel.</param>
     /// <param name="gap">The room between two tiles.</param>
     /// <param name="length">The most of the strip that is ever in sight, along the axis.</param>
@@ -30,7 +30,7 @@ public class Roulette<TTile> : Node
         var sideways = axis == Axis.Horizontal;
         (this.axis, tileLength) = (axis, sideways ? tileSize.X : tileSize.Y);
         pitch = tileLength + gap;
-        tiles = [.. Enumerable.Range(0, (int)MathF.Ceiling(length / pitch) + 1).Select(_ => makeTile().Sized(tileSize.X, tileSize.Y).Hidden())];
+        tiles = [.. Enumerable.Range(0, (int)MathF.Ceiling(length / pitch) + 1).Select(_ => Fit(makeTile().Inset(gap / 2), tileSize).Hidden())];
         bound = new int[tiles.Length];
 
         var (fade, dark) = (tileLength * 0.45f, Palette.Bar);
@@ -84,6 +84,8 @@ public class Roulette<TTile> : Node
     public Tween Center(float seconds = 0.3f) => Roll(MarkedIndex, 0.5f, seconds, Ease.InOutQuad);
 
     public void Stop() => rolling?.Kill();
+
+    private static TTile Fit(TTile tile, Vector2 size) => size.X > 0 ? tile.Sized(size.X, size.Y) : tile.Tall(size.Y);
 
     private void Advance(float offset)
     {

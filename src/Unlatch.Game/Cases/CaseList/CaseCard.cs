@@ -32,8 +32,8 @@ public sealed class CaseCard : Node
         {
             Fill = Color.Lerp(Palette.Raised, accent, 0.1f),
             FillEnd = Palette.Panel,
-            Glow = accent.WithAlpha(0.5f),
-            GlowReach = 1.05f,
+            Glow = accent.WithAlpha(0.7f),
+            GlowReach = 1.3f,
             GlowRise = 0.13f,
             Stroke = Color.Lerp(Palette.Line, accent, 0.25f),
         };

@@ -12,7 +12,6 @@ namespace Unlatch.Game.Data.Cases;
 public sealed class BuyCaseUseCase(
     UserProfileUseCase profile,
     IUserGateway userGateway,
-    IAdsManager ads,
     WatchAdUseCase watchAd,
     INetworkStatus network,
     AnalyticsEventsUseCase analytics,
@@ -27,15 +26,31 @@ public sealed class BuyCaseUseCase(
 
     public event Action<CaseViewData, int>? OnCasesBought;
 
-    /// <summary>False when the purchase is refused: then nothing was charged, and the player has been told why.</summary>
-    public bool TryToBuyCase(CaseViewData casesData, int count)
+    /// <summary>
+    /// Calls back once the cases are paid for: at once with money, or when their advert has been watched to its end.
+    /// After a refusal nothing was charged, and the player has been told why.
+    /// </summary>
+    public void TryToBuyCase(CaseViewData casesData, int count, Action onBought)
     {
         float total = casesData.Price * count;
-        if (!(casesData.IsPremiumCase ? ChargePremium(casesData.PriceType, total) : ChargeOrdinary(total, count)))
+        if (casesData is { IsPremiumCase: true, PriceType: CaseViewData.CasePriceType.Ad })
         {
-            return false;
+            PayWithAdvert(Complete);
+        }
+        else if (casesData.IsPremiumCase ? ChargePremium(casesData.PriceType, total) : ChargeOrdinary(total, count))
+        {
+            Complete();
         }
 
+        void Complete()
+        {
+            RecordPurchase(casesData, count, total);
+            onBought();
+        }
+    }
+
+    private void RecordPurchase(CaseViewData casesData, int count, float total)
+    {
         profile.AddExp(int.CreateSaturating((long)count * casesData.Exp));
         UserProfile.Stats stats = profile.GetProfile().stats;
         stats.dollarsSpent += total;
@@ -43,7 +58,6 @@ public sealed class BuyCaseUseCase(
         OnMoneySpend?.Invoke(stats.dollarsSpent);
         OnCasesBought?.Invoke(casesData, count);
         analytics.NotifyOpenCase(casesData.Id, casesData.LocalizationId, casesData.Price, count);
-        return true;
     }
 
     private bool ChargeOrdinary(float total, int count)
@@ -73,8 +87,6 @@ public sealed class BuyCaseUseCase(
     {
         switch (priceType)
         {
-            case CaseViewData.CasePriceType.Ad:
-                return StartAdvert();
             case CaseViewData.CasePriceType.Cash when !profile.HasEnoughCash(total):
                 return Refuse(MissingResourceType.Soft);
             case CaseViewData.CasePriceType.Cash:
@@ -90,19 +102,16 @@ public sealed class BuyCaseUseCase(
         }
     }
 
-    // The case is the player's as soon as the advert starts: it opens behind it.
-    private bool StartAdvert()
+    private void PayWithAdvert(Action onPaid)
     {
-        if (!network.IsReachable)
+        if (network.IsReachable)
+        {
+            watchAd.Watch(Consts.AdsPlacements.PremiumCases, onPaid);
+        }
+        else
         {
             popUps.Call(MessageType.Error, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
-            return false;
         }
-
-        bool isAdAvailable = ads.IsRewardedVideoReady();
-        Log.Info($"isAdAvailable {isAdAvailable}");
-        watchAd.Watch(Consts.AdsPlacements.PremiumCases, () => Log.Info(Consts.AdsPlacements.PremiumCases), () => isAdAvailable = false);
-        return isAdAvailable;
     }
 
     private bool Refuse(MissingResourceType missing)

@@ -20,7 +20,9 @@ public sealed class BuyCaseTests
     {
         using var game = TestGame.Start(dollars: 10, coins: coins).Wait(5);
 
-        Assert.True(game.Get<BuyCaseUseCase>().TryToBuyCase(Case(premium, price), count));
+        var bought = false;
+        game.Get<BuyCaseUseCase>().TryToBuyCase(Case(premium, price), count, () => bought = true);
+        game.Until(() => bought);
 
         Assert.Equal((dollarsLeft, coinsLeft), (game.Dollars, game.Coins));
         Assert.Equal((count * 5, price * count), (game.Profile.progress.currentExp, game.Profile.stats.dollarsSpent));
@@ -39,7 +41,7 @@ public sealed class BuyCaseTests
         var told = new List<string>();
         game.Get<OpenPopUpUseCase>().OnPopUpCall += message => told.Add(message.MessageText);
 
-        Assert.False(game.Get<BuyCaseUseCase>().TryToBuyCase(Case(premium, price), count));
+        game.Get<BuyCaseUseCase>().TryToBuyCase(Case(premium, price), count, () => Assert.Fail("A refused case was opened."));
 
         Assert.Equal([reason], told);
         Assert.Equal((10, coins, 0, 0), (game.Dollars, game.Coins, game.Profile.progress.currentExp, game.Profile.stats.dollarsSpent));
