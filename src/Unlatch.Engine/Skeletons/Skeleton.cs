@@ -11,6 +11,9 @@ public sealed class Skeleton : Node
     private readonly Dictionary<string, Image> images = [];
     private SkeletonData? data;
 
+    /// <summary>A clip has started, or started over after its rest. Carries its name.</summary>
+    public event Action<string>? Started;
+
     /// <summary>The name of the clip started last.</summary>
     public string? Playing { get; private set; }
 
@@ -59,6 +62,8 @@ public sealed class Skeleton : Node
         {
             tween.OnComplete(() => After(movement.Rest, () => Loop(thenLoop)));
         }
+
+        Started?.Invoke(clip);
     }
 
     private static void Set(Node layer, Channel channel, float value)

@@ -1,4 +1,6 @@
 using Unlatch.Game.Cases.Opening;
+using Unlatch.Game.Cases.Spin;
+using Unlatch.Game.Cases.Upgrades;
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.DailyRewards;
@@ -106,8 +108,15 @@ public static class MainMenuInstaller
         bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
         bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();
         bindings.Bind<RewardsProvider>().Eager();
+        bindings.Bind<SpinRewardGenerator>();
+        bindings.Bind<StripDealer>();
+        bindings.Bind<SpinUseCase>();
+        bindings.Bind<SpinShortcuts>();
         bindings.Bind<GlobalTimer>().Eager();
         bindings.Bind<ProductsBuilder>();
+        bindings.Bind<UpgradeTree>();
+        bindings.Bind<UpgradeSetupService>();
+        bindings.Bind<UpgradeEffectProcessorService>();
         bindings.Bind<CrashReporterService>().Eager();
         bindings.Bind<AutospinService>().As<IAutospinService>();
         bindings.Bind<NavigationNotifierService>();

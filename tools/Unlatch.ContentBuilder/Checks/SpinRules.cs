@@ -47,7 +47,7 @@ public sealed class SpinRules(GameConfig config, References references, Problems
 
     private void CheckPrizes(Subject subject, SpinRewardType type, List<RewardAmount> amounts, Dictionary<int, float> items)
     {
-        if (type is SpinRewardType.WeaponSkin or SpinRewardType.KnifeSkin or SpinRewardType.Avatar)
+        if (type.IsItem())
         {
             subject.Require(items.Count > 0 && items.Values.All(weight => weight > 0), "needs items, each with a weight above 0");
             foreach (var id in items.Keys)

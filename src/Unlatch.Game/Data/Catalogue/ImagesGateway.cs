@@ -23,7 +23,10 @@ public sealed class ImagesGateway : IImageGateway
         nameof(SpinRewardType.SpeedBoost) => new Sprite("items/speed-boost"),
         nameof(SpinRewardType.LuckBoost) => new Sprite("items/lucky-boost"),
         nameof(SpinRewardType.Key) => new Sprite("items/key"),
-        nameof(SpinRewardType.TryAgain) => new Sprite("icons/refresh"),
+        nameof(SpinRewardType.TryAgain) => new Sprite("spin/try-again"),
+        nameof(SpinRewardType.WeaponSkin) => new Sprite("items/weapon-skin"),
+        nameof(SpinRewardType.KnifeSkin) => new Sprite("items/knife-skin"),
+        nameof(SpinRewardType.Avatar) => new Sprite("items/avatar"),
         _ => default,
     };
 }

@@ -26,6 +26,8 @@ public static class RarityExtensions
 
     public static Color ConvertToColor(string color) => ConvertToRarity(color).ConvertToColor();
 
+    public static bool IsColorName(string color) => Palette.Any(entry => entry.Name.Equals(color, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>The rarity whose colour has this name, in any letter case.</summary>
     public static Rarity ConvertToRarity(string color)
     {

@@ -11,9 +11,6 @@ public sealed class AdMultiplierConfig(IRemoteConfigs configs) : RemoteConfigBas
 /// <summary>The bets of the spin game.</summary>
 public sealed class BetConfig(IRemoteConfigs configs) : RemoteConfigBase<BetsData>(configs, ConfigKeys.BetOptions);
 
-/// <summary>The rewards of the spin game, before upgrades.</summary>
-public sealed class SpinRewardConfig(IRemoteConfigs configs) : RemoteConfigBase<SpinRewardData>(configs, ConfigKeys.SpinRewards);
-
 /// <summary>Whether new players get the tutorial.</summary>
 public sealed class TutorialActivationConfig(IRemoteConfigs configs)
     : RemoteConfigBase<TutorialActivationConfigData>(configs, ConfigKeys.TutorialActivation);
