@@ -77,6 +77,7 @@ public static class MainMenuInstaller
         bindings.Bind<GetImageUseCase>();
         bindings.Bind<GetLevelsInfoUseCase>();
         bindings.Bind<UserProfileUseCase>();
+        bindings.Bind<RewardLooks>();
         bindings.Bind<BattlePassPointSources>();
         bindings.Bind<BattlePassHandler>().As<IBattlePassHandler>();
         bindings.Bind<UserStatsUseCase>();

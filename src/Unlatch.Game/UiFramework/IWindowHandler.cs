@@ -12,6 +12,9 @@ public interface IWindowHandler
     /// <summary>Whether any ordinary screen is open, as opposed to only the bars, layers and dialogs.</summary>
     bool HasOpenScreen { get; }
 
+    /// <summary>The ordinary screen that lies above the others, if any is open.</summary>
+    WindowType? TopScreen { get; }
+
     bool IsOpen(WindowType type);
 
     /// <summary>Opens a window: at once, or right after the one that is opening now.</summary>

@@ -23,6 +23,8 @@ public sealed class WindowHandler(WindowBuilder windowBuilder) : IWindowHandler,
 
     public bool HasOpenScreen => StackedViews.Any();
 
+    public WindowType? TopScreen => open.FindLast(window => !window.View.Has(WindowAttribute.IgnoreSort))?.Type;
+
     private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
     private IEnumerable<IWindowView> StackedViews => open.Select(window => window.View).Where(view => !view.Has(WindowAttribute.IgnoreSort));

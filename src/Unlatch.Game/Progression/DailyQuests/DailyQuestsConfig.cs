@@ -4,4 +4,4 @@ namespace Unlatch.Game.Progression.DailyQuests;
 public sealed record DailyQuestsConfig(IReadOnlyList<DailyQuestConfig> Quests);
 
 /// <summary>One daily quest. Its id is its key in the save file, and its localization key the term of its title.</summary>
-public sealed record DailyQuestConfig(string QuestId, int TargetAmount, int RewardPoints, QuestType QuestType, string LocalizationKey);
+public sealed record DailyQuestConfig(string QuestId, int TargetAmount, int RewardPoints, QuestType QuestType, string LocalizationKey, Sprite Icon = default);
