@@ -6,11 +6,11 @@ namespace Unlatch.Game.UiFramework;
 /// </summary>
 public static class SortingOrder
 {
+    /// <summary>The battle pass with its badge: beneath the top bar, whose gains float down over it.</summary>
+    public const int BattlePass = 900;
+
     /// <summary>The top bar and the navigation bar.</summary>
     public const int Bars = 1000;
-
-    /// <summary>The battle pass with its badge.</summary>
-    public const int BattlePass = 1100;
 
     /// <summary>The boosters and the auto-opener.</summary>
     public const int SidePanels = 1200;

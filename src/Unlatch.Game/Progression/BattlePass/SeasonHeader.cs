@@ -14,7 +14,7 @@ public sealed class SeasonHeader : Node
     private readonly Pill timeLeftText = new(color: Palette.Soft, height: 56);
     private readonly Medal currentTier = new(116);
     private readonly Medal nextTier = new(116);
-    private readonly ProgressBar progressBar = new(Palette.Violet, 52, Palette.Gold) { Track = Look.Panel with { Fill = Palette.Bar } };
+    private readonly ProgressBar progressBar = new(Tone.Violet.Lip.Lighter(0.1f), 52, Palette.Violet) { Track = Look.Panel with { Fill = Palette.Bar } };
 
     public SeasonHeader()
     {

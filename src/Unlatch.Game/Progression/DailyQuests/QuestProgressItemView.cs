@@ -1,4 +1,5 @@
 using Unlatch.Game.Data.Quests;
+using Unlatch.Game.Progression.LevelQuests;
 using static System.FormattableString;
 
 namespace Unlatch.Game.Progression.DailyQuests;
@@ -9,7 +10,7 @@ public sealed class QuestProgressItemView : Box
     private const float MoveSeconds = 0.75f;
 
     private readonly Label titleText = Labels.Body().Left().Wrapped();
-    private readonly ProgressBar progressFill = new(Palette.Sky, 34) { Track = Look.Well };
+    private readonly QuestProgressLine progress = new();
     private readonly Label rewardPointsText = Labels.Strong(color: Palette.Gold);
     private readonly ActionButton actionButton = new(height: 92);
     private readonly Image checkmark = new("quests/done");
@@ -24,10 +25,9 @@ public sealed class QuestProgressItemView : Box
         actionButton.Clicked += () => onPressed(this);
         this.Tall(156).With(content.With(
             new Image(quest.Config.Icon).Sized(108),
-            new Column(Space.Tiny, Align.Center) { titleText, progressFill }.Flex(),
+            new Column(4, Align.Center) { titleText, progress }.Flex(),
             new Column(-4, Align.Center) { CrownTransform.Sized(60), rewardPointsText }.Wide(84),
             new Node { actionButton, checkmark.Sized(76) }.Wide(210)));
-        progressFill.Label.Name = "progressCountText";
         NodeNames.FromFields(this);
         Refresh();
     }
@@ -40,10 +40,7 @@ public sealed class QuestProgressItemView : Box
     public void Refresh()
     {
         var (isOpen, isClaimed) = (Quest.State == DailyQuestState.InProgress, Quest.State == DailyQuestState.Claimed);
-        progressFill.Label.Text = Invariant($"{Quest.CurrentProgress}/{Quest.Config.TargetAmount}");
-        progressFill.SetColor(isOpen ? Palette.Sky : Palette.Green);
-        progressFill.Show((float)Quest.CurrentProgress / Quest.Config.TargetAmount);
-
+        progress.Show(Quest.CurrentProgress, Quest.Config.TargetAmount);
         (actionButton.Text, actionButton.Tone) = isOpen ? (Loc.Get("Quests/SKIP"), Tone.Slate) : (Loc.Get("DailyTasks/CLAIM"), Tone.Gold);
         (actionButton.Active, actionButton.Silent, checkmark.Active) = (!isClaimed, !isOpen, isClaimed);
         Style = isOpen || isClaimed ? Look.Panel : Look.Lit(Palette.Gold);

@@ -9,6 +9,4 @@ public static class QuestNumbers
 
     /// <summary>Never shortened and never rounded up, so that an open quest cannot read as finished.</summary>
     public static string Whole(double amount) => Math.Floor(amount).ToString(amount < 10_000 ? "F0" : "N0", Grouped);
-
-    public static string OutOf(double amount, double target) => $"{Whole(Math.Min(amount, target))}/{Whole(target)}";
 }

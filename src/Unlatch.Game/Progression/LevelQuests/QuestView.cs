@@ -11,7 +11,7 @@ public sealed class QuestView : ViewPoolable
 
     private readonly Image icon = new();
     private readonly Label text = Labels.Body().Left().Wrapped();
-    private readonly ProgressBar progress = new(Palette.Sky, 34);
+    private readonly QuestProgressLine progress = new();
     private readonly Image checkMark = new("quests/done");
     private readonly ActionButton skipButton = new(Loc.Get("Quests/SKIP"), Tone.Slate, 84);
     private bool isCurrentLevel;
@@ -43,7 +43,7 @@ public sealed class QuestView : ViewPoolable
         return new Box(Look.Well).Tall(RowHeight).With(new Row(Space.Medium, padding: new Padding(Space.Small, 0, Space.Medium, 0))
         {
             icon.Sized(108),
-            new Column(Space.Tiny, Align.Center) { text, progress }.Flex(),
+            new Column(2, Align.Center) { text, progress }.Flex(),
             skipButton.Wide(210),
             checkMark.Sized(68),
         });
@@ -64,7 +64,6 @@ public sealed class QuestView : ViewPoolable
         checkMark.Active = quest.IsComplete;
         skipButton.Active = progress.Active = isCurrentLevel && !quest.IsComplete;
         text.Color = progress.Active ? Palette.Text : Palette.Soft;
-        progress.Label.Text = QuestNumbers.OutOf(quest.Amount, quest.Target);
-        progress.Show(quest.Progress, animate);
+        progress.Show(quest.Amount, quest.Target, animate);
     }
 }
