@@ -36,8 +36,8 @@ public sealed class MilestoneItemView : Node
         button.Clicked += () => onPressed(this);
 
         // The bubble leans away from the nearer end of the bar, so that it stays on the screen.
-        rewardsContainer.With(new Row(padding: new Padding(Space.Small, 12)) { config.Rewards.Select(RewardSlot) })
-            .At(new Vector2(share, 0), 0, TrackHeight).Overlay().Hidden();
+        rewardsContainer.With(new Row(padding: new Padding(Space.Small, 12)) { config.Rewards.Select(RewardSlot) }, BubbleTail(share))
+            .At(new Vector2(share, 0), 0, TrackHeight + Space.Tiny).Overlay().Hidden();
         this.Sized(ChestSize, TrackHeight).With(
             button.Sized(ChestSize).At(Anchor.Top).With(glow.Sized(260), treasureImage, checkMark.Sized(60).At(Anchor.BottomRight), sparkAnim),
             countText.At(Anchor.Bottom),
@@ -101,6 +101,9 @@ public sealed class MilestoneItemView : Node
             new Image(entry.Icon).Sized(92),
             Labels.Strong((entry.Type == RewardType.Cash ? "$" : "") + entry.Amount.ConvertToCustomStr()).Named("amount"),
         }.Wide(124);
+
+    private static Image BubbleTail(float share) =>
+        new Image("quests/bubble-tail").Sized(48, 24).At(new Vector2(share, 0), (0.5f - share) * (ChestSize - 48), -21).Overlay();
 
     private void PopUpRewards()
     {
