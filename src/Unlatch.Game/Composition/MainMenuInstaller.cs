@@ -12,6 +12,9 @@ using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.MiniGames.AutoOpener;
+using Unlatch.Game.MiniGames.Betting;
+using Unlatch.Game.MiniGames.Clicker;
+using Unlatch.Game.MiniGames.Crash;
 using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
@@ -54,6 +57,7 @@ public static class MainMenuInstaller
         bindings.Bind(container => new DailyRewardsSettings(
             container.Resolve<PackagedContent>().ReadRecord<DailyRewardsData>(nameof(DailyRewardsSettings))));
         bindings.BindRecord<SoundConfig>();
+        bindings.BindRecord<CrashRates>();
         bindings.BindRecord<DailyQuestsConfig>();
         bindings.BindRecord<MilestoneRewardsConfig>();
         bindings.Bind<RewardTypeSpritesSO>();
@@ -92,6 +96,7 @@ public static class MainMenuInstaller
         bindings.Bind<OpenCaseUseCase>();
         bindings.Bind<EditProfileHandler>();
         bindings.Bind<InventoryHandler>();
+        bindings.Bind<ClickerHandler>();
         bindings.Bind<SaveTroubleNotifier>();
         bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<OpenPopUpUseCase>();
@@ -128,6 +133,7 @@ public static class MainMenuInstaller
         bindings.Bind<DailyQuestsService>().As<IDailyQuestsService>().Eager();
         bindings.Bind<DailyQuestActions>();
         bindings.Bind<ExpCalculatorService>();
+        bindings.Bind<BettingUseCase>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
     }

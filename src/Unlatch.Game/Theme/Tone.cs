@@ -17,6 +17,8 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip, Color Ink)
 
     public static Tone Violet { get; } = From(0xA68CFF, 0x7048F0, 0x3D22A0, 0xFFFFFF);
 
+    public static Tone Indigo { get; } = From(0x6577CC, 0x3E4C9C, 0x232B63, 0xF2F4FA);
+
     public static Tone Red { get; } = From(0xFF7A70, 0xDC3A36, 0x861C1A, 0xFFFFFF);
 
     public static Tone Disabled { get; } = From(0x252B42, 0x1E2338, 0x13172A, 0x68739A);

@@ -26,13 +26,13 @@ public sealed class TextPopupEffectView : ViewPoolable
 
     public void AnimateMoneyRemove(double count) => Animate(Invariant($"-{count:0.00}$"), LossColor);
 
-    public void Animate(string text, Color color)
+    public void Animate(string text, Color color, float rise = FloatDistance, float seconds = Duration)
     {
         (tmpText.Text, tmpText.Color, Alpha) = (text, color, 1);
         drift.KillTweens();
         drift.Sequence()
-            .Append(this.MoveToY(Y + FloatDistance, Duration))
-            .Join(this.FadeTo(0, Duration).SetEase(Ease.InOutCubic))
+            .Append(this.MoveToY(Y + rise, seconds))
+            .Join(this.FadeTo(0, seconds).SetEase(Ease.InOutCubic))
             .OnComplete(Push);
     }
 
