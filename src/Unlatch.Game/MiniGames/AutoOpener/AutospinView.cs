@@ -17,9 +17,9 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
 
     private readonly Node autospinButton = new();
     private readonly SideButton openButton = new("auto", Loc.Get("AutoOpen/TAB")) { Silent = true };
-    private readonly Button outsideCloseButton = new Button { new Box(Palette.Scrim) }.Hidden();
+    private readonly Button outsideCloseButton = new Button { new Box(Palette.Scrim).Inset(0, Space.TopBar, 0, 0) }.Hidden();
     private readonly IconButton closeButton = IconButton.Close();
-    private readonly Box content = new Box(Look.Lit(Palette.Sky) with { Radius = SheetCorner, Stroke = Palette.Line }) { BlocksPointer = true }.Hidden();
+    private readonly Box content = new Box(Look.Sheet(Palette.Sky) with { Radius = SheetCorner }) { BlocksPointer = true }.Hidden();
     private readonly OpeningMachine machine = new();
     private readonly Node mainContent = new();
     private readonly ScrollSnapToSelectionArea scrollSnap = new(Counts);
