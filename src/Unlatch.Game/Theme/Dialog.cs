@@ -9,18 +9,10 @@ public sealed class Dialog : Box
     public Dialog(string? titleTerm = null, Node? close = null, Color? accent = null)
         : base(Palette.Scrim)
     {
-        var light = accent ?? Palette.BackdropGlow;
         BlocksPointer = true;
         Title = Labels.Title(titleTerm is null ? "" : Loc.Get(titleTerm));
         Title.Active = titleTerm is not null;
-        Panel = new Box(new BoxStyle(Palette.Raised, 40)
-        {
-            FillEnd = Palette.Panel,
-            Glow = light.WithAlpha(0.3f),
-            GlowRise = 0.3f,
-            Stroke = Color.Lerp(Palette.Line, light, 0.35f),
-            StrokeWidth = 3,
-        });
+        Panel = new Box(Look.Sheet(accent ?? Palette.BackdropGlow));
         Panel.BlocksPointer = true;
         Body.Add(Title.Inset(close is null ? 0 : 70, 0));
         Insert(0, Outside);

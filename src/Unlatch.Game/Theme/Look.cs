@@ -14,6 +14,16 @@ public static class Look
     public static BoxStyle Lit(Color color) =>
         new(Color.Lerp(Palette.Panel, color, 0.24f), Space.Corner) { FillEnd = Palette.Panel, Stroke = color, StrokeWidth = 3 };
 
+    /// <summary>What a dialog or a sliding panel is made of, lit from above in a colour.</summary>
+    public static BoxStyle Sheet(Color light) => new(Palette.Raised, 40)
+    {
+        FillEnd = Palette.Panel,
+        Glow = light.WithAlpha(0.3f),
+        GlowRise = 0.3f,
+        Stroke = Color.Lerp(Palette.Line, light, 0.35f),
+        StrokeWidth = 3,
+    };
+
     /// <summary>A cell in the colour of what it holds: a glow behind it and a bar beneath it.</summary>
     public static BoxStyle Tile(Color color) => new(Palette.Panel, 24)
     {

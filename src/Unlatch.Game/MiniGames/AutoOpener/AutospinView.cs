@@ -11,6 +11,8 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
 {
     private const float MoveDuration = 0.25f;
     private const float ButtonMoveOffset = 500;
+
+    // The panel's lower corners stay beneath the screen's edge.
     private const float SheetCorner = 48;
 
     private static readonly int[] Counts = [25, 50, 75, 100, 150, 225, 300, 600, 1200, 2400, 4800];
@@ -19,7 +21,7 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
     private readonly SideButton openButton = new("auto", Loc.Get("AutoOpen/TAB")) { Silent = true };
     private readonly Button outsideCloseButton = new Button { new Box(Palette.Scrim).Inset(0, Space.TopBar, 0, 0) }.Hidden();
     private readonly IconButton closeButton = IconButton.Close();
-    private readonly Box content = new Box(Look.Sheet(Palette.Sky) with { Radius = SheetCorner }) { BlocksPointer = true }.Hidden();
+    private readonly Box content = new Box(Look.Sheet(Palette.Sky)) { BlocksPointer = true }.Hidden();
     private readonly OpeningMachine machine = new();
     private readonly Node mainContent = new();
     private readonly ScrollSnapToSelectionArea scrollSnap = new(Counts);
