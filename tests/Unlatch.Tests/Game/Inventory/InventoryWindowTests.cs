@@ -34,6 +34,21 @@ public sealed class InventoryWindowTests
     }
 
     [Fact]
+    public void A_skin_won_and_kept_is_found_and_sold_to_the_cent()
+    {
+        using var game = TestGame.Start(dollars: 10);
+        game.Tap("Navigation/casesButton").Tap("Cases/CaseView[7]").Tap("OpenCase/openBtn").Until(() => game.CanPress("OpenCase/keepBtn"));
+        game.Tap("OpenCase/keepBtn").Wait(1);
+        var won = Assert.Single(game.Inventory);
+
+        Assert.Equal([won], Shown(Open(game)));
+        game.Tap(Cell(0)).Tap(Sell).Restart();
+
+        Assert.Equal(9.5 + Price(game, won), game.Dollars, 0.001);
+        Assert.Empty(game.Inventory);
+    }
+
+    [Fact]
     public void Selling_cheaper_takes_every_copy_strictly_below_the_price()
     {
         using var game = Open(TestGame.Start(skins: [Rifle, Sniper, Sniper, Sniper]));
