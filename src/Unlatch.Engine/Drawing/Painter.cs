@@ -119,6 +119,8 @@ public sealed class Painter(Runtime runtime) : IDisposable
         ClearFilters();
     }
 
+    internal static SKSizeI Pixels(SKRect rect, float unit) => new((int)MathF.Round(rect.Width * unit), (int)MathF.Round(rect.Height * unit));
+
     internal void DrawStage(SKCanvas canvas, Stage stage)
     {
         target = canvas;
@@ -275,7 +277,7 @@ public sealed class Painter(Runtime runtime) : IDisposable
         filters.Clear();
     }
 
-    private SKSizeI Pixels(SKRect rect) => new((int)MathF.Round(rect.Width * Unit), (int)MathF.Round(rect.Height * Unit));
+    private SKSizeI Pixels(SKRect rect) => Pixels(rect, Unit);
 
     /// <summary>The rectangle that its finished pixels would cover, so that a box does not shift when it is first kept.</summary>
     private SKRect Snap(SKRect rect, SKSizeI size)

@@ -9,11 +9,13 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 {
     private const long Budget = 40 << 20;
     private const int AccentSamples = 16;
+    private const int MostPreloads = 64;
 
     private readonly Dictionary<string, ZipArchive?> sheets = [];
     private readonly Dictionary<Sprite, SKSizeI> sizes = [];
     private readonly Dictionary<Sprite, Color> accents = [];
     private readonly PictureCache<(Sprite, SKSizeI)> pictures = new(Budget);
+    private readonly Dictionary<(Sprite, SKSizeI), Lazy<SKImage?>> preloads = [];
 
     public bool Exists(Sprite sprite) => Entry(sprite) is not null;
 
@@ -38,8 +40,25 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
     }
 
     /// <summary>The pixels at a size. The library owns them and may drop them after the frame.</summary>
-    public SKImage? Picture(Sprite sprite, SKSizeI size) =>
-        pictures.Find((sprite, size)) ?? (Decode(sprite, size) is { } image ? pictures.Add((sprite, size), image) : null);
+    public SKImage? Picture(Sprite sprite, SKSizeI size)
+    {
+        if (pictures.Find((sprite, size)) is { } kept)
+        {
+            return kept;
+        }
+
+        var image = preloads.Remove((sprite, size), out var preload) ? preload.Value : Decode(Open(sprite), size);
+        return image is null ? null : pictures.Add((sprite, size), image);
+    }
+
+    /// <summary>Decodes a picture on a worker. A frame that needs it sooner waits for it, so nothing ever pops in.</summary>
+    public void Preload(Sprite sprite, SKSizeI size)
+    {
+        if (preloads.Count < MostPreloads && !IsReady(sprite, size) && !preloads.ContainsKey((sprite, size)))
+        {
+            preloads[(sprite, size)] = DecodeAhead(Open(sprite), size);
+        }
+    }
 
     /// <summary>The colour that a picture is known by, at full brightness: the light to set it in.</summary>
     public Color AccentOf(Sprite sprite) => accents.TryGetValue(sprite, out var accent) ? accent : accents[sprite] = FindAccent(sprite);
@@ -55,7 +74,18 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 
     internal bool IsReady(Sprite sprite, SKSizeI size) => pictures.Find((sprite, size)) is not null;
 
-    internal void Trim() => pictures.Trim();
+    internal void Trim()
+    {
+        foreach (var ((sprite, size), preload) in preloads)
+        {
+            if (preload.IsValueCreated)
+            {
+                Picture(sprite, size);
+            }
+        }
+
+        pictures.Trim();
+    }
 
     private static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
@@ -68,9 +98,33 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
         }
     }
 
+    // The sheets are read on the game's thread only; the worker gets a codec with its own copy of the bytes.
+    private static Lazy<SKImage?> DecodeAhead(SKCodec? codec, SKSizeI size)
+    {
+        var picture = new Lazy<SKImage?>(() => Decode(codec, size));
+        _ = Task.Run(() => picture.Value);
+        return picture;
+    }
+
+    private static SKImage? Decode(SKCodec? opened, SKSizeI size)
+    {
+        using var codec = opened;
+        if (codec is null || size.Width <= 0 || size.Height <= 0)
+        {
+            return null;
+        }
+
+        // WebP shrinks while it decodes, which is both quicker and sharper.
+        var direct = codec.EncodedFormat == SKEncodedImageFormat.Webp && size.Width <= codec.Info.Width && size.Height <= codec.Info.Height;
+        var decoded = SKBitmap.Decode(codec, Info(direct ? size : codec.Info.Size));
+        using var bitmap = decoded is null || decoded.Info.Size == size ? decoded : Resize(decoded, size);
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
     private Color FindAccent(Sprite sprite)
     {
-        using var image = Decode(sprite, new SKSizeI(AccentSamples, AccentSamples));
+        using var image = Decode(Open(sprite), new SKSizeI(AccentSamples, AccentSamples));
         using var bitmap = image is null ? null : SKBitmap.FromImage(image);
 
         // Vivid pixels count for most, so that outlines and bare metal do not turn every picture grey.
@@ -83,22 +137,6 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 
         sum /= Math.Max(sum.X, Math.Max(sum.Y, sum.Z));
         return new Color(sum.X, sum.Y, sum.Z);
-    }
-
-    private SKImage? Decode(Sprite sprite, SKSizeI size)
-    {
-        using var codec = Open(sprite);
-        if (codec is null || size.Width <= 0 || size.Height <= 0)
-        {
-            return null;
-        }
-
-        // WebP shrinks while it decodes, which is both quicker and sharper.
-        var direct = codec.EncodedFormat == SKEncodedImageFormat.Webp && size.Width <= codec.Info.Width && size.Height <= codec.Info.Height;
-        var decoded = SKBitmap.Decode(codec, Info(direct ? size : codec.Info.Size));
-        using var bitmap = decoded is null || decoded.Info.Size == size ? decoded : Resize(decoded, size);
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
 
     private SKCodec? Open(Sprite sprite)

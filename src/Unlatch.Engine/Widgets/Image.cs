@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Unlatch.Engine.Drawing;
+using Unlatch.Engine.Scene;
 
 namespace Unlatch.Engine.Widgets;
 
@@ -37,6 +38,15 @@ public class Image : Graphic
 
     public float FillAmount { get; set => SetVisual(ref field, value); } = 1;
 
+    /// <summary>Starts decoding a sprite that this image, or one of its size, is about to show.</summary>
+    public void Preload(Sprite sprite)
+    {
+        if (Runtime.Sprites.SizeOf(sprite) is { IsEmpty: false } own && FindInParents<Canvas>() is { } canvas)
+        {
+            Runtime.Sprites.Preload(sprite, Painter.Pixels(Fit(SKRect.Create(Width, Height), own), canvas.ScaleFactor));
+        }
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var own = Runtime.Sprites.SizeOf(Sprite);
@@ -45,7 +55,7 @@ public class Image : Graphic
             return;
         }
 
-        var rect = PreserveAspect && Border == 0 ? painter.Rect.AspectFit(own) : painter.Rect;
+        var rect = Fit(painter.Rect, own);
         var resizing = painted.Frame == Runtime.Clock.Frame - 1 && painted.Rect != painter.Rect;
         painted = (painter.Rect, Runtime.Clock.Frame);
         var saved = FillAmount < 1 ? ClipToFill(painter.Canvas, rect) : 0;
@@ -67,6 +77,8 @@ public class Image : Graphic
             painter.DrawSprite(Sprite, rect, Color, Silhouette, steady);
         }
     }
+
+    private SKRect Fit(SKRect room, SKSizeI own) => PreserveAspect && Border == 0 ? room.AspectFit(own) : room;
 
     private int ClipToFill(SKCanvas canvas, SKRect rect)
     {

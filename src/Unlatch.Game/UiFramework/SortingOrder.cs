@@ -15,6 +15,9 @@ public static class SortingOrder
     /// <summary>The boosters and the auto-opener.</summary>
     public const int SidePanels = 1200;
 
+    /// <summary>A side panel that has slid in, above the other's tab.</summary>
+    public const int OpenSidePanel = 1250;
+
     public const int Offers = 1300;
 
     /// <summary>Windows that dim the screen and the bars until they are answered.</summary>

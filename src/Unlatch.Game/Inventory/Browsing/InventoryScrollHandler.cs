@@ -11,6 +11,7 @@ namespace Unlatch.Game.Inventory.Browsing;
 public sealed class InventoryScrollHandler
 {
     private const int Columns = 3;
+    private const int PreloadedCells = 2 * Columns;
     private const float TopMargin = 5;
 
     private readonly ScrollView scrollView;
@@ -83,6 +84,18 @@ public sealed class InventoryScrollHandler
         {
             Render(k);
         }
+
+        PreloadPictures();
+    }
+
+    // Decoding a row's pictures takes longer than drawing a frame, so it starts before the row is in sight.
+    private void PreloadPictures()
+    {
+        var end = Math.Min(scrollIndex + cells.Count + PreloadedCells, Items.Count);
+        for (var index = Math.Max(scrollIndex - PreloadedCells, 0); index < end; index++)
+        {
+            cells[0].Preload(Items[index]);
+        }
     }
 
     private void OnScroll(float scrollY)
@@ -94,6 +107,11 @@ public sealed class InventoryScrollHandler
 
         var lastFirstRow = Math.Max(0, grid.TotalRows - grid.VisibleRows);
         var moved = (Columns * Math.Clamp((int)MathF.Floor(scrollY / grid.StepHeight), 0, lastFirstRow)) - scrollIndex;
+        if (moved == 0)
+        {
+            return;
+        }
+
         scrollIndex += moved;
         if (Math.Abs(moved) >= cells.Count)
         {
@@ -110,6 +128,8 @@ public sealed class InventoryScrollHandler
         {
             Render(moved > 0 ? cells.Count - moved + k : k);
         }
+
+        PreloadPictures();
     }
 
     private void MoveToOtherEnd(bool down)

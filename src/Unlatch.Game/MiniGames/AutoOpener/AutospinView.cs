@@ -70,7 +70,7 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
     public override void OnPush()
     {
         isOpen = content.Active = outsideCloseButton.Active = pointer.Active = false;
-        autospinButton.X = 0;
+        (autospinButton.X, Canvas.SortingOrder) = (0, SortingOrder.SidePanels);
     }
 
     public void UpdateButtonState(ButtonState state)
@@ -145,7 +145,7 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
                 startButton,
             },
             closeButton.At(Anchor.TopRight, -Space.Margin, -Space.Margin).Overlay());
-        return new Node { autospinButton.With(openButton.At(Anchor.TopRight, -34, -876)), outsideCloseButton, content, collected };
+        return new Node { autospinButton.With(openButton.At(Anchor.TopRight, -34, -876)), outsideCloseButton, content, collected.At(Anchor.Top, 0, -640) };
     }
 
     private static Panel Fact(Label caption, Label value) => new(Look.Well, gap: 0, padding: Space.Small) { caption, value };
@@ -161,6 +161,7 @@ public sealed class AutospinView : Presenter.View<AutospinWindow, BtnClick, Coun
     private Tween SlideIn()
     {
         content.Active = outsideCloseButton.Active = true;
+        Canvas.SortingOrder = SortingOrder.OpenSidePanel;
         (content.Y, outsideCloseButton.Alpha) = (-content.Height, 0);
         return this.Sequence()
             .Append(autospinButton.MoveToX(ButtonMoveOffset, MoveDuration).SetEase(Ease.InQuad))

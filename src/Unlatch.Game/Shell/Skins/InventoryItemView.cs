@@ -71,6 +71,9 @@ public sealed class InventoryItemView(ISoundManager sounds) : ViewPoolable
 
     public void UpdateSkinsCount(int count) => card.Count = $"x{count}";
 
+    /// <summary>Gets a skin's picture ready for a cell of this size.</summary>
+    public void Preload(SkinViewData skin) => card.Picture.Preload(skin.Image);
+
     public void AnimateShader() => card.RestartGleam();
 
     public void OnSelect() => OnSelectClick?.Invoke(this);
