@@ -13,6 +13,11 @@ public static class SkinSorter
             skins = skins.Where(skin => skin.ItemName.Contains(search, StringComparison.OrdinalIgnoreCase));
         }
 
+        if (sortFilter is { Price: SortType.None, Rarity: SortType.None })
+        {
+            return [.. skins];
+        }
+
         Func<SkinViewData, float> rarity = skin => (int)skin.Rarity * Sign(sortFilter.Rarity);
         Func<SkinViewData, float> price = skin => skin.Price * Sign(sortFilter.Price);
         var (first, second) = sortFilter.Mode == SortMode.RarityThenPrice ? (rarity, price) : (price, rarity);
