@@ -15,6 +15,7 @@ using Unlatch.Game.MiniGames.AutoOpener;
 using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.MiniGames.Clicker;
 using Unlatch.Game.MiniGames.Crash;
+using Unlatch.Game.Inventory.Profile;
 using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
@@ -113,6 +114,7 @@ public static class MainMenuInstaller
         bindings.Bind<BonusTimersService>().As<IBonusTimer>();
         bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
         bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();
+        bindings.Bind<CollectionLadder>();
         bindings.Bind<RewardsProvider>().Eager();
         bindings.Bind<SpinRewardGenerator>();
         bindings.Bind<StripDealer>();
@@ -136,5 +138,7 @@ public static class MainMenuInstaller
         bindings.Bind<BettingUseCase>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
+        bindings.Bind<PromoRedemption>();
+        bindings.Bind<DeviceSettings>();
     }
 }

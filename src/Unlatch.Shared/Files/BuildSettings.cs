@@ -19,6 +19,12 @@ public sealed record BuildSettings
     /// <inheritdoc cref="PrivacyPolicyUrl"/>
     public string StoreUrl { get; init; } = "";
 
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string MessengerUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string SocialNetworkUrl { get; init; } = "";
+
     public string DevelopmentEnvironmentId { get; init; } = "";
 
     public string ProductionEnvironmentId { get; init; } = "";

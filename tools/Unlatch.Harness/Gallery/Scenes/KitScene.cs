@@ -43,9 +43,18 @@ internal sealed class KitScene : Scene
         InEveryState(() => new Chip("Rarity")),
         InEveryState(() => new IconButton("settings")),
         InEveryState(() => new SideButton("gift", "Daily") { Badge = { Active = true } }),
+        new Row(Space.Large) { Switch("Sounds", "sound", isOn: true).Flex(), Switch("Vibration", "vibration", isOn: false).Flex() },
+        new ClosableWindow { Labels.Body("A panel that closes itself").Tall(64) },
         new Spacer(),
         new ActionButton("ОТКРЫТЬ ЗА 25 <sprite name=qcoin>"),
     };
+
+    private static AnimatedToggle Switch(string title, string icon, bool isOn)
+    {
+        var toggle = new AnimatedToggle(title, icon);
+        toggle.SetToggle(isOn);
+        return toggle;
+    }
 
     private static Grid InEveryState(Func<Button> make) =>
         new(columns: 4, Space.Small) { Enum.GetNames<ButtonState>().Select(state => make().Named(state)) };
