@@ -17,6 +17,9 @@ public sealed class Portrait : Node
 
     public Sprite Frame => frame.Sprite;
 
+    /// <summary>Dims the face alone.</summary>
+    public float AvatarAlpha { get => avatar.Alpha; set => avatar.Alpha = value; }
+
     /// <summary>A picture that is missing leaves the former one in place.</summary>
     public void Show(Sprite newAvatar, Sprite newFrame) =>
         (avatar.Sprite, frame.Sprite) = (newAvatar.IsEmpty ? Avatar : newAvatar, newFrame.IsEmpty ? Frame : newFrame);

@@ -7,7 +7,7 @@ using static System.FormattableString;
 namespace Unlatch.Game.Inventory.EditProfile;
 
 /// <summary>An avatar or a frame on offer, with what it takes to unlock it.</summary>
-public abstract class LookCell(GetImageUseCase images) : ViewPoolable
+public abstract class LookCell(GetImageUseCase images, float lockedAlpha) : ViewPoolable
 {
     private readonly Pressable button = new();
     private readonly Box plate = new(Look.Panel);
@@ -29,7 +29,7 @@ public abstract class LookCell(GetImageUseCase images) : ViewPoolable
     {
         var isLocked = !CurrentData.IsUnlocked;
         ShowPicture(chosenAvatar);
-        (Picture.Alpha, lockImage.Active, chosenMark.Active) = (isLocked ? 0.55f : 1, isLocked, isChosen && !isLocked);
+        (Picture.AvatarAlpha, lockImage.Active, chosenMark.Active) = (isLocked ? lockedAlpha : 1, isLocked, isChosen && !isLocked);
         plate.Style = IsSelected ? Look.Lit(Palette.Gold) with { StrokeWidth = 5 } : isLocked ? Look.Panel : Look.Raised;
         rankImage.Active = isLocked && CurrentData.Reason == AvatarUnlockReason.Rank;
         rankImage.Sprite = images.GetRankImage(CurrentData.RequiredRank);

@@ -13,6 +13,7 @@ public sealed class ProfileFullWindowView(ViewPool pool) : Presenter.View<Profil
     private readonly ScrollView scrollView = new();
     private readonly ActionButton editProfileButton = new("<sprite name=icons/edit> " + Loc.Get("Profile/EDIT"), Tone.Slate, LesserButton);
     private readonly ActionButton promoCodeButton = new("<sprite name=profile/ticket> " + Loc.Get("PromoCode/TITLE"), Tone.Violet, LesserButton);
+    private readonly IconButton settingsButton = new("settings", size: LesserButton);
     private readonly StatsCard casesStats = new("profile/stats-cases", "Profile/CASES_OPENED", Palette.Gold);
     private readonly StatsCard minesStats = new("profile/stats-mines", "Profile/MINES_PLAYED", Palette.Red);
     private readonly StatsCard crashStats = new("items/speed-boost", "Profile/CRASH_PLAYED", Palette.Sky);
@@ -34,6 +35,7 @@ public sealed class ProfileFullWindowView(ViewPool pool) : Presenter.View<Profil
         promoCodeButton.Publishes(Event1, Buttons.OpenPromoCode);
         messengerButton.Publishes(Event1, Buttons.Messenger);
         socialNetworkButton.Publishes(Event1, Buttons.SocialNetwork);
+        settingsButton.Clicked += () => scrollView.GlideTo(scrollView.OffsetOf(Settings));
         Quests.ClaimClicked += ClickOnClaim;
         Settings.ButtonClicked += button => Event1().Publish(button);
         Settings.Toggled += (setting, isOn) => Event2().Publish(setting, isOn);
@@ -64,7 +66,7 @@ public sealed class ProfileFullWindowView(ViewPool pool) : Presenter.View<Profil
         var page = new Column(Space.Medium, padding: new Padding(Space.Margin, Space.Margin))
         {
             Card,
-            new Row(Space.Small) { editProfileButton.Flex(), promoCodeButton.Flex() },
+            new Row(Space.Small) { editProfileButton.Flex(), promoCodeButton.Flex(), settingsButton },
             new SectionHeader(Loc.Get("Profile/STATISTICS")),
             new Row(Space.Small) { casesStats.Flex(), minesStats.Flex(), crashStats.Flex() },
             Quests,

@@ -47,8 +47,11 @@ public sealed class AddSkinsWindowView : Presenter.View<AddSkinsWindow, BtnClick
         (wantedText.Text, emptyText.Text) = (wanted, $"{Loc.Get("Collections/YOU_DONT_HAVE_SUCH_SKINS")}\n{wanted}");
         (wantedPanel.Style, emptyGlow.Color) = (Look.Lit(slot.Color), slot.Color.WithAlpha(0.7f));
         wantedImage.Sprite = emptyImage.Sprite = slot.Placeholder;
-        (skinsPanel.Active, emptyPanel.Active) = (skins.Count > 0, skins.Count == 0);
+
+        // The grid measures its cells, which it can do only while it is laid out.
+        (skinsPanel.Active, emptyPanel.Active) = (true, false);
         skinsGrid.UpdateSkinsData(skins);
+        (skinsPanel.Active, emptyPanel.Active) = (skins.Count > 0, skins.Count == 0);
     }
 
     public void ClearMarks()

@@ -33,7 +33,7 @@ public sealed class CollectionSkinSlot : ViewPoolable
         state = slot;
         button.Interactable = isCollectionOpen && slot.Skin is null;
         addMark.Active = button.Interactable && slot.IsUnlocked;
-        price.Active = slot is { IsUnlocked: false, Skin: null };
+        price.Active = button.Interactable && !slot.IsUnlocked;
         price.Text = Invariant($"<sprite name=icons/lock> {slot.Data.UnlockCost}$");
         if (slot.Skin is { } skin)
         {

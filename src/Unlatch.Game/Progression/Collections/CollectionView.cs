@@ -18,6 +18,7 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
     private const float HeaderHeight = 68;
     private const float MedalSize = 116;
     private const float RailWidth = 96;
+    private const float LockPlateDrop = 148;
 
     private readonly Box panel = new(Look.Panel);
     private readonly Image levelImage = new();
@@ -32,7 +33,7 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
     private readonly Row rewards = new(Space.Small);
     private readonly ActionButton finishButton = new(Loc.Get("Collections/FINISH"), height: Space.Control);
     private readonly Pill finishedStamp = new("<sprite name=icons/check> " + Loc.Get("Collections/FINISHED"), Palette.Green, height: 68);
-    private readonly Box lockPanel = new(Palette.Bar.WithAlpha(0.55f), Space.Corner) { BlocksPointer = true };
+    private readonly Box lockPanel = new(Palette.Bar.WithAlpha(0.42f), Space.Corner) { BlocksPointer = true };
     private readonly Label lockText = Labels.Strong();
     private readonly Particles sparks = new(new ParticleStyle { Speed = 800, Size = 36, Life = 0.9f, Gravity = 300 });
     private readonly List<CollectionSkinSlot> slotViews = [];
@@ -131,7 +132,7 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
         return new Row(Space.Small)
         {
             new Node { rail, levelImage.Sized(MedalSize).At(Anchor.Top).With(levelText.Inset(0, 0, 0, 4)) }.Wide(RailWidth),
-            panel.Flex().With(card, lockPanel.With(lockPlate)),
+            panel.Flex().With(card, lockPanel.With(lockPlate.At(Anchor.Top, 0, -LockPlateDrop))),
             sparks,
         };
     }
