@@ -31,6 +31,8 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
 
     public float BarHeight { get; init; }
 
+    internal bool IsOpaque => this is { Radius: 0, Fill.A: 1, FillEnd: null or { A: 1 } };
+
     internal bool IsPlain => Radius == 0 && FillEnd is null && StrokeWidth == 0 && Glow.A == 0 && Gloss == 0 && BarHeight == 0;
 
     internal void Draw(SKCanvas canvas, SKRect rect, float unit, float opacity)

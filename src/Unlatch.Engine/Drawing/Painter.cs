@@ -133,7 +133,7 @@ public sealed class Painter(Runtime runtime) : IDisposable
         target.ResetMatrix();
         target.ClipRect(stage.Column);
         target.Clear(stage.Background.ToSkia());
-        for (var i = 0; i < stage.Canvases.Count; i++)
+        for (var i = LowestInSight(stage); i < stage.Canvases.Count; i++)
         {
             Unit = stage.Canvases[i].ScaleFactor;
             Draw(stage.Canvases[i], Matrix3x2.Identity, 1, stage.Column);
@@ -142,6 +142,24 @@ public sealed class Painter(Runtime runtime) : IDisposable
         target.RestoreToCount(saved);
         boxes.Trim();
         runtime.Sprites.Trim();
+    }
+
+    /// <summary>The topmost canvas that begins with a solid backdrop: those beneath it need not be drawn.</summary>
+    private static int LowestInSight(Stage stage)
+    {
+        var column = SKRect.Inflate(stage.Column, -0.5f, -0.5f);
+        for (var i = stage.Canvases.Count - 1; i > 0; i--)
+        {
+            for (Node? node = stage.Canvases[i]; node is { Active: true, Alpha: >= 1, Clips: false, Rotation: 0 }; node = node.Children.Count > 0 ? node.Children[0] : null)
+            {
+                if (node is Widgets.Box { Style.IsOpaque: true } && node.Bounds.Contains(column))
+                {
+                    return i;
+                }
+            }
+        }
+
+        return 0;
     }
 
     private void DrawSurround(Stage stage)
@@ -221,8 +239,7 @@ public sealed class Painter(Runtime runtime) : IDisposable
 
     private SKImage Render(in BoxStyle style, SKSizeI size)
     {
-        var opaque = style is { Radius: 0, Fill.A: 1, FillEnd: null or { A: 1 } };
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, style.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         style.Draw(surface.Canvas, SKRect.Create(size), Unit, 1);
         return boxes.Add((style, size, Unit), surface.Snapshot());
     }

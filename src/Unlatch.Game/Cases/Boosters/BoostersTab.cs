@@ -15,11 +15,11 @@ public sealed class BoostersTab : Pressable
     public BoostersTab()
     {
         Silent = true;
-        var pictures = new Row(-Space.Medium, Align.Center) { icons.Select(icon => icon.Sized(64)) };
+        var pictures = new Row(-Space.Medium, Align.Center) { icons.Select(icon => icon.Sized(66)) };
         this.Sized(VisibleWidth, 116).With(plate.Inset(0, 0, -Space.Large, 0), pictures.DockTop(68, Space.Tiny), caption.DockBottom(36, 6, Space.Tiny));
     }
 
-    /// <summary>Shows the boosters that run or, when none does, all of them.</summary>
+    /// <summary>Shows the boosters that run or, when none does, the first as a sample.</summary>
     public void Show(IReadOnlyList<BoosterRow> boosters)
     {
         var anyRuns = boosters.Any(booster => booster.IsRunning);
@@ -27,7 +27,7 @@ public sealed class BoostersTab : Pressable
         (caption.Text, caption.Color) = anyRuns ? (Loc.Get("Boosters/ACTIVE"), Palette.Gold) : (Loc.Get("Boosters/TITLE"), Palette.Text);
         foreach (var (icon, booster) in icons.Zip(boosters))
         {
-            (icon.Sprite, icon.Active) = (booster.Sprite, booster.IsRunning || !anyRuns);
+            (icon.Sprite, icon.Active) = (booster.Sprite, booster.IsRunning || (!anyRuns && icon == icons[0]));
         }
     }
 

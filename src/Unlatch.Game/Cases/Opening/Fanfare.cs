@@ -1,3 +1,4 @@
+using Unlatch.Game.Data.Catalogue;
 using Unlatch.Shared.Catalogue;
 
 namespace Unlatch.Game.Cases.Opening;
@@ -11,6 +12,14 @@ namespace Unlatch.Game.Cases.Opening;
 /// <param name="IsJackpot">The screen flashes and shakes, and horns sound.</param>
 public sealed record Fanfare(string Headline, int Sparks, float Rays, int Rings = 0, float ConfettiSeconds = 0, bool IsJackpot = false)
 {
+    /// <summary>Dear cases hold only rare skins, so one that is worth less than its case gets its light but no party.</summary>
+    public static Fanfare For(SkinViewData skin, CaseViewData from)
+    {
+        var fanfare = Of(skin.Rarity);
+        var isLoss = from.PriceType == CaseViewData.CasePriceType.Cash && skin.Price < from.Price;
+        return isLoss ? new Fanfare("CaseOpen/YOU_GOT", fanfare.Sparks / 2, fanfare.Rays) : fanfare;
+    }
+
     public static Fanfare Of(Rarity rarity) => rarity switch
     {
         Rarity.Immortal => new("CaseOpen/JACKPOT", 110, 1, 3, 3.5f, IsJackpot: true),

@@ -17,7 +17,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     private const float SpinTimeDecrement = 2;
     private const float ChoiceHeight = 140;
     private const float OfferHeight = 104;
-    private const float DimmedAlpha = 0.3f;
+    private const float DimmedAlpha = 0.4f;
 
     private readonly IconButton closeBtn = IconButton.Back();
     private readonly Label caseName = Labels.Title();
@@ -36,9 +36,12 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     private readonly Label oneMoreTryTmp = Labels.Strong().Left();
     private readonly SendOff sendOff = [];
     private Screen screen = null!;
+    private CaseViewData shownCase;
     private Color accent;
 
     public float SpinTime { get; private set; } = BaseSpinTime;
+
+    private ViewPoolablesVisibilityHandler VisibilityHandler => field ??= new(contentsScroll);
 
     public override void Initialize()
     {
@@ -50,7 +53,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
         controls.CountChosen += HandleCasesCountClick;
     }
 
-    public override void OnPush() => Infrastructure.ViewPool.PushChildren(skinsGrid);
+    public override void OnPush() => VisibilityHandler.Stop();
 
     public void OpenCaseClick() => Event1().Publish(Buttons.OpenCase);
 
@@ -60,7 +63,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
 
     public void ShowCase(CaseViewData data, IEnumerable<SkinViewData> contents)
     {
-        accent = Runtime.Sprites.AccentOf(data.Image);
+        (shownCase, accent) = (data, Runtime.Sprites.AccentOf(data.Image));
         Infrastructure.ViewPool.PushChildren(skinsGrid);
         foreach (var skin in contents)
         {
@@ -69,6 +72,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
 
         contentsScroll.JumpTo(0);
         ToPreview();
+        VisibilityHandler.Run(skinsGrid.OfType<SkinView>());
     }
 
     public void SetCaseInfo(CaseViewData data, int count)
@@ -85,7 +89,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     public void ToPreview()
     {
         roll.Active = prizes.Active = choice.Active = false;
-        closeBtn.Interactable = preview.Interactable = preview.Active = true;
+        closeBtn.Interactable = controls.Interactable = preview.Interactable = preview.Active = true;
         screen.Style = Backdrop(accent, rise: 0.24f);
         preview.KillTweens();
         preview.Alpha = 0;
@@ -96,7 +100,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     public void Spin(IReadOnlyList<CaseRoll> rolls, Action onComplete)
     {
         ToPreview();
-        closeBtn.Interactable = preview.Interactable = oneMoreTryBtn.Interactable = false;
+        closeBtn.Interactable = controls.Interactable = preview.Interactable = oneMoreTryBtn.Interactable = false;
 
         // The single strip takes only the case's place; columns need the whole screen.
         preview.KillTweens();
@@ -112,11 +116,12 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
         closeBtn.Interactable = oneMoreTryBtn.Interactable = choice.Active = true;
         (choice.Y, choice.Alpha) = (-ChoiceHeight, 0);
         choice.Sequence().Append(choice.MoveToY(0, 0.35f).SetEase(Ease.OutBack)).Join(choice.FadeTo(1, 0.2f));
-        preview.FadeTo(0, 0.2f).OnComplete(() => preview.Active = false);
         roll.ShowWinners(skins, slots =>
         {
             screen.Style = Backdrop(skins.Max(skin => skin.Rarity).ConvertToColor(), rise: 0.1f);
-            prizes.Present(skins, slots);
+            preview.FadeTo(0, 0.15f).OnComplete(() => preview.Active = false);
+            prizes.Inset(0, 0, 0, ChoiceHeight + Space.Medium + (oneMoreTryBtn.Active ? OfferHeight : 0));
+            prizes.Present(shownCase, skins, slots);
         });
     }
 
@@ -144,8 +149,8 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
         {
             caseIcon.DockTop(CaseShowcase.StageHeight),
             preview.Inset(0, 0, 0, -Space.Medium),
-            roll.Inset(-Space.Margin, 0, -Space.Margin, ChoiceHeight + Space.Medium).Hidden(),
-            prizes.Inset(0, 0, 0, ChoiceHeight + OfferHeight + Space.Medium).Hidden(),
+            roll.Inset(-Space.Margin, 0, -Space.Margin, 0).Hidden(),
+            prizes.Hidden(),
             oneMoreTryBtn.Wide(720).At(Anchor.Bottom, 0, ChoiceHeight + Space.Small).Hidden(),
             choice.With(sellBtn.Flex(1.25f), keepBtn.Flex()).DockBottom(ChoiceHeight).Hidden(),
         };

@@ -84,6 +84,14 @@ public sealed class OpenControls : Column
         ShowButton();
     }
 
+    protected override void OnInteractableChanged()
+    {
+        foreach (var button in buttons)
+        {
+            button.Interactable = Interactable;
+        }
+    }
+
     private void ShowButton()
     {
         var shown = count switch

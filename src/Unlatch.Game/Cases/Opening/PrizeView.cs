@@ -25,9 +25,9 @@ public sealed class PrizeView : Column
         rarity = new Pill(solid: true, height: isSolo ? 60 : 42);
         title = isSolo ? Labels.Title() : Labels.Strong();
         wear = isSolo ? Labels.Body(color: Palette.Soft) : Labels.Small(color: Palette.Soft);
-        price = isSolo ? Labels.Display(color: Palette.Gold) : Labels.Heading(color: Palette.Gold);
+        price = isSolo ? Labels.Display(color: Palette.Gold) : new Label("", 46, FontWeight.ExtraBold, Palette.Gold);
         light.With(rays, isSolo ? glow.Sized(1200, 960) : glow.Sized(640, 500));
-        this.With(pedestal.With(light, Picture).Flex(), caption.With(rarity, new Spacer(Space.Tiny), title.Shadowed(), wear.Shadowed(), price.Shadowed()));
+        this.With(pedestal.With(light, Picture.Inset(isSolo ? 60 : Space.Small, 0)).Flex(), caption.With(rarity, new Spacer(Space.Tiny), title.Shadowed(), wear.Shadowed(), price.Shadowed()));
         NodeNames.FromFields(this);
     }
 

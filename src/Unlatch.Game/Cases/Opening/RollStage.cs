@@ -8,7 +8,7 @@ namespace Unlatch.Game.Cases.Opening;
 public sealed class RollStage : Node
 {
     private const int StartSlot = 3;
-    private const int SlotsInSight = 3;
+    private const int SlotsInSight = 4;
     private const float StripHeight = 400;
     private const float ColumnLag = 0.055f;
     private const float SecondsOnWinner = 0.6f;
@@ -21,7 +21,7 @@ public sealed class RollStage : Node
     private readonly IVibrationManager vibration;
     private readonly Roulette<SlotItemView> slotsPanel = new(() => new(), new Vector2(332, 348));
     private readonly Roulette<SlotItemView>[] verticalSpinPanels =
-        [.. Enumerable.Range(0, 4).Select(_ => new Roulette<SlotItemView>(() => new(), new Vector2(0, 310), Axis.Vertical, length: 1760))];
+        [.. Enumerable.Range(0, 4).Select(_ => new Roulette<SlotItemView>(() => new(), new Vector2(0, 310), Axis.Vertical, length: 1950))];
 
     private readonly Row casesMultipleRect = new(Space.Tiny);
     private readonly Marker splitter = new(Axis.Horizontal);
@@ -41,6 +41,7 @@ public sealed class RollStage : Node
         foreach (var column in verticalSpinPanels)
         {
             column.Marker.Active = false;
+            column.Window.Add(new Box(new BoxStyle(Color.Clear) { Stroke = Palette.Line, StrokeWidth = Space.Line }));
             casesMultipleRect.Add(column.Flex());
         }
 
@@ -112,7 +113,8 @@ public sealed class RollStage : Node
         rolling = isSolo ? [slotsPanel] : verticalSpinPanels[..rolls.Count];
         if (isSolo)
         {
-            reels.DockTop(StripHeight, (CaseShowcase.StageHeight - StripHeight) / 2 + (StripHeight / 2)).Pivot = Anchor.Center;
+            // By its middle, about which it unfolds and swells.
+            reels.DockTop(StripHeight, (CaseShowcase.StageHeight / 2) + Space.Small).Pivot = Anchor.Center;
         }
         else
         {
