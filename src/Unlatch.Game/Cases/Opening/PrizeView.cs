@@ -40,7 +40,7 @@ public sealed class PrizeView : Column
         (rarity.Text, rarity.Color, rarity.Label.Color) = (Loc.Get("Rarity/" + skin.Rarity), color, Palette.Text);
         title.Text = $"{skin.Category.ConvertToName().WithColor(Palette.Soft)} {skin.ItemName}";
         wear.Text = skin.Quality.ConvertToName() + (skin.IsStatTrack ? " · " + "ST".WithColor(Palette.Gold) : "");
-        (Picture.Sprite, Picture.OutlineColor, Picture.ShineColor) = (skin.Image, color, color);
+        (Picture.Sprite, Picture.ShineColor) = (skin.Image, color);
         price.Animate(0, 1, 0.7f, share => price.Text = "$" + (skin.Price * share).ConvertToCustomStr()).SetDelay(FlightSeconds / 2);
         price.Text = "$" + 0f.ConvertToCustomStr();
     }
@@ -57,10 +57,13 @@ public sealed class PrizeView : Column
             .Join(light.FadeTo(1, FlightSeconds))
             .Insert(FlightSeconds / 2, caption.FadeTo(1, 0.25f))
             .Insert(FlightSeconds / 2, caption.MoveToY(0, 0.3f))
-            .OnComplete(() =>
-            {
-                Picture.PlayShine();
-                Picture.ShakeSpeed = 1;
-            });
+            .OnComplete(Gleam);
+    }
+
+    // The band of light alone: an outline around a picture of this size would cost more than the rest of the frame.
+    private void Gleam()
+    {
+        Picture.ShakeSpeed = 1;
+        Picture.Sequence().Append(Picture.Animate(0, 1, 1.1f, value => Picture.ShineLocation = value).SetEase(Ease.InOutSine)).AppendInterval(2.2f).SetLoops(-1);
     }
 }

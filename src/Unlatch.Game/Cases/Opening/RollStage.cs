@@ -10,6 +10,7 @@ public sealed class RollStage : Node
     private const int StartSlot = 3;
     private const int SlotsInSight = 4;
     private const float StripHeight = 400;
+    private const float ColumnShade = 480;
     private const float ColumnLag = 0.055f;
     private const float SecondsOnWinner = 0.6f;
     private const float CloseUp = 1.12f;
@@ -41,7 +42,7 @@ public sealed class RollStage : Node
         foreach (var column in verticalSpinPanels)
         {
             column.Marker.Active = false;
-            column.Window.Add(new Box(new BoxStyle(Color.Clear) { Stroke = Palette.Line, StrokeWidth = Space.Line }));
+            column.Window.With(new EdgeFade(Anchor.Top, ColumnShade, Palette.Bar), new EdgeFade(Anchor.Bottom, ColumnShade, Palette.Bar));
             casesMultipleRect.Add(column.Flex());
         }
 

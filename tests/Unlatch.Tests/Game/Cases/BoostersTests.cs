@@ -1,5 +1,9 @@
+using Unlatch.Game.Cases.Opening;
+using Unlatch.Game.Data.Cases;
+using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.UiFramework;
 using static Unlatch.Tests.Game.Cases.CaseSteps;
@@ -41,15 +45,22 @@ public sealed class BoostersTests : IDisposable
     }
 
     [Fact]
-    public void Luck_raises_the_odds_of_a_case_shown_later_until_it_ends()
+    public void Luck_raises_the_odds_of_any_case_until_it_ends_but_not_the_auto_openers()
     {
+        var other = game.Get<GetCasesUseCase>().GetCases([11])[0] with { Price = 100, ProbabilityOdd = 0.05 };
+        var contents = new CaseContents(other, game.Get<GetSkinUseCase>(), game.Get<GetImageUseCase>());
+        var usual = AveragePrice();
+
         game.ToPaidCase();
         Use(BonusType.LuckyBoost, "BoostersWindow/luckyBoosterBtn");
+        game.Tap("OpenCase/closeBtn").ToCase(_ => other);
+        Assert.InRange(AveragePrice() / usual, 1.4, 4);
+        Assert.Equal(0.05, game.Get<CaseTempData>().ProbabilityOdd);
 
-        // With a factor of zero, a case has something to draw only while the luck lasts.
-        game.Tap("OpenCase/closeBtn").ToCase(data => data with { ProbabilityOdd = 0 });
-        Assert.Single(game.Tap(Open).Until(Keep).Tap(Keep).Inventory);
-        Assert.Single(game.Wait(120).Tap(Open).Inventory);
+        game.Wait(120);
+        Assert.InRange(AveragePrice() / usual, 0.8, 1.2);
+
+        double AveragePrice() => game.Get<CaseDraw>().Draw(contents, 500).SelectMany(roll => roll.Strip).Average(skin => skin.Price);
     }
 
     [Fact]
@@ -71,8 +82,10 @@ public sealed class BoostersTests : IDisposable
         game.ToPaidCase().Tap(Open).Wait(1);
         Assert.False(game.CanPress(Tab));
 
-        game.Until(Keep).Tap(Tab).Wait(1).Tap("BoostersWindow/getMoreBtn");
-        Assert.True(game.IsOpen(WindowType.Shop));
+        object? shopTab = null;
+        game.Get<NavigationNotifierService>().OnShopOpenWithArgs += data => shopTab = data[WindowType.Shop];
+        game.Until(Keep).Tap(Tab).Wait(1).Tap("BoostersWindow/getMoreBtn").Wait(1);
+        Assert.Equal("Boosters", shopTab);
         Assert.True(game.ToPaidCase().Wait(1).CanPress(Tab));
     }
 

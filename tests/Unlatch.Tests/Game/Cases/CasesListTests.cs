@@ -1,6 +1,7 @@
 using Unlatch.Game.Cases.CaseList;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Tests.Game.Cases;
@@ -49,10 +50,12 @@ public sealed class CasesListTests
     public void The_daily_rewards_need_the_servers_time(bool offline)
     {
         using var game = TestGame.Start(offline: offline).Wait(1);
+        var opened = false;
+        game.Get<NavigationNotifierService>().OnDailyRewardsOpen += () => opened = true;
 
         game.Tap("Navigation/casesButton").Tap("Cases/dailyBtn").Wait(1);
 
-        Assert.Equal((!offline, offline), (game.IsOpen(WindowType.DailyRewardsWindow), game.Shows("No connection")));
+        Assert.Equal((!offline, offline), (opened, game.Shows("No connection")));
     }
 
     private static CasePanelView Panel(TestGame game, int index) => (CasePanelView)game.Find("Cases/CasesGroup").Children[index];

@@ -23,7 +23,7 @@ public sealed class OpenCaseTests
         var worth = Worth(game, game.Inventory);
         Assert.Equal((10 - Price, 1), (game.Dollars, game.Inventory.Count));
 
-        game.Tap("Navigation/inventoryButton").Tap("Inventory/InventoryItemView[0]").Tap("Inventory/sellSelectedButton").Tap("Inventory/sellAndCloseButton").Restart();
+        game.Tap("Navigation/inventoryButton").Tap("Inventory/InventoryItemView[0]").Tap("Inventory/sellSelectedButton").Restart();
         Assert.Empty(game.Inventory);
         Assert.Equal(10 - Price + worth, game.Dollars, 0.001);
     }

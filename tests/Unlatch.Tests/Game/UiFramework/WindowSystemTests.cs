@@ -34,9 +34,9 @@ public sealed class WindowSystemTests : IDisposable
     [Fact]
     public void A_window_is_built_once_and_hears_its_own_button()
     {
-        windows.OpenWindow(Cases);
-        windows.CloseWindow(Cases);
-        windows.OpenWindow(Cases);
+        windows.OpenWindow(WindowType.Cases);
+        windows.CloseWindow(WindowType.Cases);
+        windows.OpenWindow(WindowType.Cases);
         Press(windows.GetTopWindow()!);
 
         Assert.Equal(["Cases init", "Cases open", "Cases close", "Cases open", "Cases pressed"], diary);
@@ -47,7 +47,7 @@ public sealed class WindowSystemTests : IDisposable
     {
         game.ExpectError("Broken on purpose").ExpectError("You have not bind controller");
 
-        windows.OpenWindow(Cases, () =>
+        windows.OpenWindow(WindowType.Cases, () =>
         {
             windows.OpenWindow(ItemWon);
             windows.OpenWindow(Shop);
@@ -65,13 +65,13 @@ public sealed class WindowSystemTests : IDisposable
     public void Screens_stack_in_opening_order_beneath_the_fixed_layers()
     {
         windows.OpenWindow(RateUs);
-        windows.OpenWindow(Cases);
+        windows.OpenWindow(WindowType.Cases);
         windows.OpenWindow(Shop);
         windows.OpenWindow(Shop);
         Assert.Equal([SortingOrder.Dialogs, 1, 2, 3], Orders());
 
-        windows.CloseWindow(Cases);
-        windows.OpenWindow(Cases);
+        windows.CloseWindow(WindowType.Cases);
+        windows.OpenWindow(WindowType.Cases);
         Assert.Equal([SortingOrder.Dialogs, 0, 1, 2], Orders());
 
         IEnumerable<int> Orders() => windows.OpenWindows.Select(window => window.View.Canvas.SortingOrder);
@@ -80,7 +80,7 @@ public sealed class WindowSystemTests : IDisposable
     [Fact]
     public void A_modal_window_blocks_those_beneath_until_it_closes()
     {
-        windows.OpenWindow(Cases);
+        windows.OpenWindow(WindowType.Cases);
         windows.OpenWindow(RateUs);
         windows.CloseWindow(RateUs);
 
@@ -112,7 +112,7 @@ public sealed class WindowSystemTests : IDisposable
         windows.OpenWindowContext(WindowContext.BattlePass);
 
         windows.CloseTopWindowContext();
-        Assert.Equal((Cases, 1), (Assert.Single(windows.OpenWindows).Type, windows.ContextHistoryCount()));
+        Assert.Equal((WindowType.Cases, 1), (Assert.Single(windows.OpenWindows).Type, windows.ContextHistoryCount()));
 
         windows.CloseAllExceptPersistent();
         Assert.Equal((0, 0), (windows.OpenWindows.Count, windows.ContextHistoryCount()));
@@ -181,7 +181,7 @@ public sealed class WindowSystemTests : IDisposable
         protected override Node Build() => button;
     }
 
-    [WindowTemplate(Cases)]
+    [WindowTemplate(WindowType.Cases)]
     public sealed class PlainView : ProbeView<PlainView>;
 
     [WindowTemplate(Shop, WindowAttribute.AsTransient)]
