@@ -16,7 +16,7 @@ public sealed class OpenControls : Column
     private readonly Tab threeCaseBtn = new("x3 " + CoinIcon);
     private readonly Tab fourCaseBtn = new("x4");
     private readonly Tabs counts = [];
-    private readonly Box lockedImage = new(Look.Panel) { BlocksPointer = true };
+    private readonly Box lockedImage = new(Look.Panel);
     private readonly ActionButton openBtn = new(height: ButtonHeight);
     private readonly ActionButton coinOpenBtn = new(height: ButtonHeight);
     private readonly ActionButton premBtn = new(height: ButtonHeight);
@@ -75,7 +75,7 @@ public sealed class OpenControls : Column
     {
         (data, count) = (caseData, chosenCount);
         counts.Select(count - 1);
-        lockedImage.Active = data.IsPremiumCase;
+        (lockedImage.Active, counts.Active) = (data.IsPremiumCase, !data.IsPremiumCase);
 
         var isFree = data.PriceType == CaseViewData.CasePriceType.Free;
         var open = Loc.Get("CaseOpen/OPEN");

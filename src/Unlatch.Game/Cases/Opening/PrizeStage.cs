@@ -94,8 +94,8 @@ public sealed class PrizeStage : Node
         StartRoutine(Rain(fanfare.ConfettiSeconds, color));
         if (fanfare.IsJackpot)
         {
-            (flash.Color, flash.Alpha) = (color.Lighter(0.75f), 0.75f);
-            flash.FadeTo(0, 0.45f);
+            (flash.Color, flash.Alpha) = (color.Lighter(0.85f), 0.8f);
+            flash.FadeTo(0, 0.35f).SetEase(Ease.OutQuart);
             podium.Shake(22, 0.5f);
             sounds.Play(Consts.AudioClipsNames.CaseJackpot);
             vibration.HeavyFeedback();

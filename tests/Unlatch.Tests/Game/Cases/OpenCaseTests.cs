@@ -147,7 +147,8 @@ public sealed class OpenCaseTests
     public void An_advert_case_opens_singly_and_only_after_the_whole_advert()
     {
         using var game = TestGame.Start();
-        game.Tap("Navigation/casesButton").Tap("Cases/CaseView[0]").Tap("OpenCase/fourCaseBtn");
+        game.Tap("Navigation/casesButton").Tap("Cases/CaseView[0]").Wait(1);
+        Assert.False(game.CanPress("OpenCase/fourCaseBtn"));
 
         game.Tap("OpenCase/adOpenButton").Wait(1).Tap("Advert/closeBtn").Wait(8);
         Assert.Empty(game.Inventory);
