@@ -11,8 +11,6 @@ namespace Unlatch.Game.MiniGames.Clicker;
 [WindowTemplate(WindowType.ClickerGame)]
 public sealed class ClickerGameWindowView(NavigationNotifierService navigation, RandomSource random) : Presenter.View<ClickerGameWindow, BtnClick, BtnHold>
 {
-    // An empty bar still shows its round end.
-    private const float SliderDefaultValue = 0.062f;
     private const float SliderSeconds = 0.15f;
 
     private readonly IconButton backBtn = IconButton.Back();
@@ -22,11 +20,12 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
     private readonly Label boostMultiplierText = Labels.Heading();
     private readonly CustomButton clickAreaBtn = new();
     private readonly PiggyStage stage = new();
-    private readonly ProgressBar clickerSlider = new(Palette.Gold, 64);
+    private readonly ProgressBar clickerSlider = new(Tone.Gold.Top, 64, Tone.Gold.Bottom);
     private readonly Label cashTmp = Labels.Title(color: Palette.Gold);
     private readonly Label goalTmp = Labels.Quiet();
     private readonly ActionButton upgradeBtn = new() { Silent = true };
     private readonly ActionButton boostBtn = new("", Tone.Sky);
+    private int textSide = 1;
 
     public override void Initialize()
     {
@@ -57,7 +56,7 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
 
     public void UpdateSlider(PiggyBank bank)
     {
-        var target = float.Lerp(SliderDefaultValue, 1, Math.Min(bank.FillCash / bank.Level.ProgressBarAmount, 1));
+        var target = Math.Min(bank.FillCash / bank.Level.ProgressBarAmount, 1);
         cashTmp.Text = Dollars(bank.FillCash);
         clickerSlider.KillTweens();
         clickerSlider.Animate(clickerSlider.Value, target, SliderSeconds, value => clickerSlider.Value = value);
@@ -67,7 +66,7 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
     {
         boostBtn.Interactable = timeLeft <= 0;
         boostBtn.Text = timeLeft > 0
-            ? Invariant($"{Loc.Get("Boosters/ACTIVE_FOR")} {timeLeft / 60:00}:{timeLeft % 60:00}")
+            ? Invariant($"{Loc.Get("Boosters/ACTIVE_FOR").ToUpperInvariant()} {timeLeft / 60:00}:{timeLeft % 60:00}")
             : Invariant($"X{level.BoostMultiplier} {Loc.Get(Consts.LocalizeString.ClickerBoost)} <sprite name=\"ADIcon\">");
     }
 
@@ -75,12 +74,12 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
     {
         stage.DropCoin(tick.IsCritical);
 
-        // Either side of the stream, so that the texts hide neither the coins nor the face.
+        // On each side of the stream in turn, so that the texts hide neither the coins nor the face.
         var text = Infrastructure.ViewPool.Pop<TextPopupEffectView>(clickAreaBtn);
-        var side = random.Value < 0.5f ? -1 : 1;
-        text.Position = clickAreaBtn.Extent * new Vector2(side * random.Range(0.2f, 0.38f), random.Range(0.02f, 0.26f));
+        textSide = -textSide;
+        text.Position = clickAreaBtn.Extent * new Vector2(textSide * random.Range(0.25f, 0.37f), random.Range(0.03f, 0.09f));
         text.Scale = new Vector2(tick.IsCritical ? 1.4f : 1);
-        text.Animate("+" + Dollars(tick.Amount), tick.IsCritical ? Palette.Gold : Palette.Green.Lighter(0.25f), rise: 110, seconds: 0.9f);
+        text.Animate("+" + Dollars(tick.Amount), tick.IsCritical ? Palette.Gold : Palette.Green.Lighter(0.25f), rise: 240, seconds: 0.8f);
     }
 
     public void ShowPayout(float cash) => stage.PayOut("+" + Dollars(cash));
@@ -91,7 +90,7 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
         levelTmp.Punch(0.25f);
     }
 
-    protected override Node Build() => new Screen("Games/CLICKER", backBtn, Palette.Gold)
+    protected override Node Build() => new Screen("Games/CLICKER", backBtn, Palette.Violet)
     {
         new Row(Space.Small)
         {

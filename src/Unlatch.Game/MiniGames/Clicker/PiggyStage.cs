@@ -1,22 +1,23 @@
+using Unlatch.Game.Shell.Effects;
+
 namespace Unlatch.Game.MiniGames.Clicker;
 
 /// <summary>The piggy bank under its chute, between heaps of money that grow with the level.</summary>
 public sealed class PiggyStage : Box
 {
     private const float Floor = 110;
-    private const float SlotHeight = Floor + 480;
+    private const float SlotHeight = Floor + 416;
     private const float ChuteHeight = 200;
     private const int LevelsPerHeap = 3;
     private const int LargestHeap = 4;
 
-    private readonly Rays rays = new(Palette.Gold, 1300);
+    private readonly Rays rays = new(Palette.Violet, 1300);
     private readonly Image[] heaps = [new(), new()];
     private readonly Image piggy = new("games/piggy-calm");
     private readonly Image chute = new("games/chute");
     private readonly Row hint = new(Space.Small, Align.Center);
-    private readonly Label payout = new Label("", 120, FontWeight.ExtraBold, Palette.Text) { Alpha = 0 }.Shadowed();
-    private readonly Particles sparks = new(GameEffects.Sparkle with { Speed = 1100 });
-    private readonly Particles fountain = new(GameEffects.CoinFountain);
+    private readonly Particles sparks = new(new ParticleStyle { Speed = 1100, Size = 52, Life = 0.8f, Gravity = 200, Drag = 3 });
+    private readonly GainBurst payout = GainBurst.Dollars();
     private readonly Particles stream = new(new ParticleStyle
     {
         Sprite = new Sprite("items/dollar"),
@@ -42,11 +43,11 @@ public sealed class PiggyStage : Box
             new Box(new BoxStyle(Palette.Bar.WithAlpha(0.75f), Space.Corner)).DockBottom(Floor + 70),
             heaps[0].Sized(300, 240).At(Anchor.BottomLeft, 0, Floor),
             heaps[1].Sized(300, 240).At(Anchor.BottomRight, 0, Floor),
-            piggy.Sized(750, 570).At(Anchor.Bottom, 0, Floor),
+            piggy.Sized(650, 494).At(Anchor.Bottom, 0, Floor),
             fall,
             chute.Sized(300, ChuteHeight).At(Anchor.Top),
             hint.DockBottom(Floor).With(new Image("games/hand").Sized(76), Labels.Strong(Loc.Get("Clicker/HINT"), Palette.Soft)));
-        this.With(scene, sparks, fountain, payout.Overlay());
+        this.With(scene, sparks.Sized(1).At(Anchor.Bottom, 0, SlotHeight), payout.Sized(1).At(Anchor.Bottom, 0, SlotHeight - 40));
     }
 
     public bool IsPouring
@@ -58,45 +59,34 @@ public sealed class PiggyStage : Box
         }
     }
 
-    private Vector2 AtSlot => new(0, SlotHeight - (Height / 2));
-
     public void Show(int level, bool isBoosted)
     {
         this.isBoosted = isBoosted;
-        var light = isBoosted ? Palette.Sky : Palette.Gold;
-        Style = Look.Panel with { Glow = light.WithAlpha(0.42f), GlowReach = 1.15f, Stroke = light.WithAlpha(0.5f) };
-        rays.Color = light.WithAlpha(0.7f);
+        var light = isBoosted ? Palette.Sky : Palette.Violet;
+        Style = Look.Panel with { Glow = light.WithAlpha(0.7f), GlowReach = 1.3f, Stroke = light.WithAlpha(0.5f) };
+        rays.Color = light.Lighter(0.4f).WithAlpha(0.7f);
         heaps[0].Sprite = heaps[1].Sprite = new Sprite($"shop/cash-{Math.Clamp(1 + ((level - 1) / LevelsPerHeap), 1, LargestHeap)}");
     }
 
     public void DropCoin(bool isCritical)
     {
-        stream.Burst(isBoosted ? 4 : 2, Color.White);
+        stream.Burst(isBoosted ? 5 : 3, Color.White);
         Squash(isCritical ? 0.06f : 0.02f, 0.1f);
         if (isCritical)
         {
-            sparks.Burst(14, Palette.Gold, AtSlot);
+            sparks.Burst(14, Palette.Gold);
         }
     }
 
-    public void PayOut(string amount)
-    {
-        fountain.Burst(26, Color.White, AtSlot);
-        payout.KillTweens();
-        (payout.Text, payout.Alpha, payout.Position, payout.Scale) = (amount, 1, AtSlot, new Vector2(0.4f));
-        payout.Sequence()
-            .Append(payout.ScaleTo(1, 0.3f).SetEase(Ease.OutBack))
-            .Join(payout.MoveToY(payout.Y + 130, 1.3f))
-            .Insert(0.9f, payout.FadeTo(0, 0.4f));
-    }
+    public void PayOut(string amount) => payout.Play(amount);
 
     public void Celebrate()
     {
-        sparks.Burst(50, rays.Color.WithAlpha(1));
+        sparks.Burst(50, Palette.Gold);
         Squash(0.14f, 0.35f);
     }
 
-    protected override void OnDisable() => (payout.Alpha, piggy.Scale) = (0, Vector2.One);
+    protected override void OnDisable() => piggy.Scale = Vector2.One;
 
     private void Squash(float amount, float seconds)
     {

@@ -9,6 +9,8 @@ public sealed class CrashCurve : Graphic
     private const int Segments = 32;
     private const int MostLevels = 5;
     private const float Overhang = 60;
+    private const float LabelRoom = 70;
+    private const float RampDegrees = 32;
 
     private static readonly float[] LevelSteps = [0.25f, 0.5f, 1, 2, 5, 10, 20, 50];
 
@@ -30,8 +32,9 @@ public sealed class CrashCurve : Graphic
 
     public float? AutoStop { get; set => SetVisual(ref field, value); }
 
-    /// <summary>Degrees above the horizon at the tip. The rocket stands steep on its pad and leans into the curve.</summary>
-    public float Heading => float.Lerp(55, float.RadiansToDegrees(MathF.Atan2(2 * Tip.Y * ArrangedExtent.Y, Tip.X * ArrangedExtent.X)), Math.Min(Gain * 4, 1));
+    /// <summary>Degrees above the horizon at the tip. The rocket leaves along its ramp and then leans into the curve.</summary>
+    public float Heading =>
+        float.Lerp(RampDegrees, float.RadiansToDegrees(MathF.Atan2(2 * Tip.Y * ArrangedExtent.Y, Tip.X * ArrangedExtent.X)), Math.Min(Gain * 4, 1));
 
     private float Gain => Multiplier - 1;
 
@@ -53,13 +56,13 @@ public sealed class CrashCurve : Graphic
         foreach (var level in levels)
         {
             var y = (height / 2) - level.Y;
-            canvas.DrawLine(-Space.Small, y, width + Overhang, y, painter.Stroke(Palette.Soft.WithAlpha(0.13f * level.Alpha), 2));
+            canvas.DrawLine(-LabelRoom, y, width + Overhang, y, painter.Stroke(Palette.Soft.WithAlpha(0.13f * level.Alpha), 2));
         }
 
         if (AutoStop - 1 is { } stop && stop <= Range)
         {
             var y = height * (1 - (stop / Range));
-            for (var x = -Space.Small; x < width + Overhang; x += 36)
+            for (var x = -LabelRoom; x < width + Overhang; x += 36)
             {
                 canvas.DrawLine(x, y, x + 18, y, painter.Stroke(Palette.Gold, 4));
             }
@@ -115,7 +118,7 @@ public sealed class CrashCurve : Graphic
             // Whole steps are counted from 0, so that they read 5x, 10x rather than 6x, 11x.
             var multiplier = step > 1 ? Math.Max(step * i, 1) : 1 + (step * i);
             var share = (multiplier - 1) / Range;
-            levels[i].Position = new Vector2((-ArrangedExtent.X / 2) - 84, (share - 0.5f) * ArrangedExtent.Y);
+            levels[i].Position = new Vector2((-ArrangedExtent.X / 2) - (2 * LabelRoom) + Space.Tiny, (share - 0.5f) * ArrangedExtent.Y);
             levels[i].Alpha = Math.Clamp((1.05f - share) * 10, 0, 1);
             if (step != before)
             {

@@ -8,6 +8,8 @@ namespace Unlatch.Game.MiniGames.Crash;
 [WindowTemplate(WindowType.CrashGame)]
 public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnClick, BtnClickWithValue, InputChange>
 {
+    private const double LatePressSeconds = 0.5;
+
     private readonly IconButton backButton = IconButton.Back();
     private readonly CrashGraph graph = new();
     private readonly Label multiplierText = new("", 30, FontWeight.Bold, Palette.Quiet);
@@ -22,8 +24,8 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
     private readonly ResultPanel winPanel;
     private readonly ResultPanel losePanel;
 
-    // Not the label's own, so that a change of colour also finishes behind a closed window.
-    private readonly Owner fade = new();
+    // Not the view's own, so that what it starts also finishes behind a closed window.
+    private readonly Owner lasting = new();
     private double shownMultiplier;
 
     public CrashGameWindowView() => (winPanel, losePanel) = (ResultPanel.Win(getX2Button), ResultPanel.Loss(refundButton));
@@ -87,7 +89,7 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
     {
         ShowCashOutButton(false);
         SetHeadline(Loc.Format("Crash/CASHED_OUT", "$" + round.WinCash.ConvertToCustomStr()), Palette.Green.Lighter(0.3f), Palette.Green.Lighter(0.3f));
-        graph.MarkCashOut((float)round.CashedOutAt!.Value);
+        graph.MarkCashOut((float)round.CashedOutAt!.Value, round.WinCash);
     }
 
     public void ShowCrash(CrashRound round, AdvertOffer offer)
@@ -98,6 +100,10 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
         {
             SetHeadline(Loc.Get("Crash/CRASHED"), Palette.Red.Lighter(0.2f), Palette.Red, fadeSeconds: 1);
             losePanel.Show(round.Bet, offer.Refund);
+
+            // Play takes the cash-out button's place: a press that comes a moment too late must not stake again.
+            betButton.Interactable = false;
+            lasting.After(LatePressSeconds, () => betButton.Interactable = true);
         }
         else
         {
@@ -126,12 +132,13 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
     private void SetHeadline(string caption, Color captionColor, Color numberColor, float fadeSeconds = 0)
     {
         (multiplierText.Text, multiplierText.Color) = (caption, captionColor);
-        fade.KillTweens();
-        fade.Sequence().Append(currentMultiplier.ColorTo(numberColor, fadeSeconds)).Unscaled();
+        lasting.KillTweens();
+        lasting.Sequence().Append(currentMultiplier.ColorTo(numberColor, fadeSeconds)).Unscaled();
     }
 
     private void EnableBetButtons(bool enabled)
     {
+        lasting.StopRoutines();
         backButton.Interactable = betButton.Interactable = stake.Interactable = enabled;
         ShowCashOutButton(!enabled);
     }

@@ -1,4 +1,6 @@
+using Unlatch.Game.Common;
 using Unlatch.Game.MiniGames.Betting;
+using Unlatch.Game.Shell.Effects;
 
 namespace Unlatch.Game.MiniGames.Crash;
 
@@ -16,7 +18,7 @@ public sealed class CrashGraph : Node
     private readonly Node cashOutMark = new();
     private readonly Pill cashOutLabel = new("", Palette.Green, solid: true, height: 52);
     private readonly Explosion explosion = new();
-    private readonly Particles coins = new(GameEffects.CoinFountain);
+    private readonly GainBurst gain = GainBurst.Dollars();
     private float? cashedOutAt;
 
     public CrashGraph()
@@ -24,8 +26,8 @@ public sealed class CrashGraph : Node
         flame.Sized(140, 72).At(Anchor.Right, -RocketSize + 22);
         rocket.Sized(RocketSize).With(flame, new Image("games/rocket"));
         cashOutMark.Sized(64).With(new Image("items/dollar"), cashOutLabel.At(Anchor.Center, 0, 68));
-        curve.Inset(150, 300, 110, 250).With(wreck.Sized(190), rocket, cashOutMark, coins, explosion);
-        Add(new Node { Clips = true }.Overlay().With(sky, curve));
+        curve.Inset(190, 300, 110, 250).With(wreck.Sized(190), rocket, cashOutMark, explosion);
+        Add(new Node { Clips = true }.Overlay().With(sky, curve, gain.Sized(1).At(Anchor.Bottom, 0, 40)));
         Add(frame.Overlay());
     }
 
@@ -47,12 +49,15 @@ public sealed class CrashGraph : Node
         PlaceMarks();
     }
 
-    public void MarkCashOut(float multiplier)
+    public void MarkCashOut(float multiplier, double winCash)
     {
         (cashedOutAt, cashOutMark.Active, cashOutLabel.Text) = (multiplier, true, Stake.Format(multiplier) + "x");
         Tint(Palette.Green.Lighter(0.2f), Palette.Green);
         PlaceMarks();
-        coins.Burst(22, Color.White, cashOutMark.Position);
+        if (IsShown)
+        {
+            gain.Play("+$" + winCash.ConvertToCustomStr());
+        }
     }
 
     public void Crash()

@@ -21,8 +21,10 @@ public sealed class CrashSky : Box
         {
             SetVisual(ref field, value);
             ground.Y = -value * 420;
-            moon.Position = new Vector2(-60, -60) - (value * new Vector2(150, 330));
-            planet.Position = new Vector2(200, 520) - (value * new Vector2(110, 240));
+
+            // Each comes round again once it has left the tallest screen.
+            moon.Position = new Vector2(30, 140) - ((value + 0.6f) % 6 * new Vector2(150, 330));
+            planet.Position = new Vector2(200, 520) - (value % 11 * new Vector2(110, 240));
         }
     }
 

@@ -22,8 +22,8 @@ public sealed class MineCell : Button
     private readonly Box lip = new(Color.Clear);
     private readonly Box cap = new(Color.Clear);
     private readonly Image mark = new("games/unknown");
-    private readonly Box coin = new(Look.Tile(Palette.Green));
-    private readonly Box mine = new(Look.Tile(Palette.Red));
+    private readonly Box coin = new(Lit(Palette.Green));
+    private readonly Box mine = new(Lit(Palette.Red));
     private readonly Image blast = new("games/blast");
     private readonly Label cashAmountTmp = new Label("", 30, FontWeight.ExtraBold, Palette.Text).Shadowed();
     private bool block = true;
@@ -105,9 +105,11 @@ public sealed class MineCell : Button
         mark.Color = tone.Ink.WithAlpha(block ? 0.2f : 0.55f);
     }
 
+    private static BoxStyle Lit(Color color) => Look.Tile(color) with { Fill = color.Darker(0.55f), FillEnd = color.Darker(0.4f), Glow = color.Lighter(0.2f) };
+
     private void Turn(bool touched)
     {
-        (block, CurrentType, blast.Active, mine.Alpha) = (true, HiddenType, touched, touched ? 1 : 0.7f);
+        (block, CurrentType, blast.Active, mine.Alpha) = (true, HiddenType, touched, touched ? 1 : 0.8f);
         Flip();
     }
 

@@ -1,6 +1,7 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Shell.Effects;
 
 namespace Unlatch.Game.MiniGames.Mines;
 
@@ -13,9 +14,10 @@ public sealed class MineField : Node
     private readonly Random random;
     private readonly MineCell[] cells;
     private readonly Box board = new(Look.Well);
+    private readonly Pill hint = new(Loc.Get("Mines/HINT"), Palette.Gold, height: 76);
     private readonly Explosion explosion = new();
-    private readonly Particles sparks = new(GameEffects.Sparkle);
-    private readonly Particles coins = new(GameEffects.CoinFountain);
+    private readonly Particles sparks = new(new ParticleStyle { Speed = 620, Size = 44, Life = 0.7f, Gravity = 200, Drag = 3 });
+    private readonly GainBurst gain = GainBurst.Dollars();
 
     public MineField(Random random, ISoundManager sounds)
     {
@@ -26,7 +28,8 @@ public sealed class MineField : Node
             cell.OnClick += type => OnTurned(cell, type);
         }
 
-        Add(board.With(new Grid(Side, 12, padding: new Padding(Space.Medium, Space.Medium)) { cells }, sparks, coins, explosion));
+        hint.Style = hint.Style with { Fill = Palette.Bar };
+        Add(board.With(new Grid(Side, 12, padding: new Padding(Space.Medium, Space.Medium)) { cells }, hint, sparks, gain, explosion));
         NodeNames.FromFields(this);
     }
 
@@ -38,7 +41,7 @@ public sealed class MineField : Node
     public void Reset(bool animate)
     {
         KillTweens();
-        board.Position = Vector2.Zero;
+        (board.Position, hint.Active) = (Vector2.Zero, true);
         Light(Palette.Line);
         foreach (var cell in cells)
         {
@@ -55,13 +58,14 @@ public sealed class MineField : Node
             cell.Hop(WaveStep * ((index / Side) + (index % Side)));
         }
 
+        hint.Active = false;
         Light(Palette.Sky);
     }
 
-    public void Win()
+    public void Win(double winCash)
     {
         Light(Palette.Green);
-        coins.Burst(30, Color.White, new Vector2(0, -board.Height / 4));
+        gain.Play("+$" + winCash.ConvertToCustomStr());
     }
 
     public void Lose()

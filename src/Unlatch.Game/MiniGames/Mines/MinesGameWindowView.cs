@@ -100,7 +100,7 @@ public sealed class MinesGameWindowView : Presenter.View<MinesGameWindow, BtnCli
     {
         winPanel.Show(winCash, additionalWithdrawal);
         ShowPlaying(false);
-        field.Win();
+        field.Win(winCash);
     }
 
     public void Lose(double bet, double refundMoney)
