@@ -1,0 +1,105 @@
+using Unlatch.Engine.Widgets;
+using Unlatch.Game.Progression.PromoCodes;
+using Unlatch.Tests.Game.Data.Server;
+
+namespace Unlatch.Tests.Game.Inventory;
+
+public sealed class PromoCodeTests
+{
+    private const string Apply = "ProfileFull/applyButton";
+    private const string Rewards = "ProfileFull/rewardsPanel";
+    private const string Error = "ProfileFull/errorText";
+
+    [Fact]
+    public void Welcome_pays_once_and_is_then_refused()
+    {
+        using var game = TestGame.Start();
+
+        Enter(game, " wel come! ").Tap(Apply).Until(Rewards).Wait(1);
+        Assert.Equal(("50 25 10", 0), (game.Text(Rewards), game.Dollars));
+        game.Tap(Apply).Wait(1);
+        Assert.Equal((50, 25), (game.Dollars, game.Coins));
+
+        Enter(game.Restart().Wait(1), "WELCOME").Tap(Apply).Until(Error).Wait(1);
+        Assert.Equal("You have already used this code.", game.Text(Error));
+        Assert.False(game.Wait(3).IsVisible(Error));
+        game.Tap("ProfileFull/promoCloseButton").Wait(1);
+        Assert.Equal((50, 25), (game.Dollars, game.Coins));
+    }
+
+    [Theory]
+    [InlineData("ProfileFull/promoCloseButton")]
+    [InlineData("270,100")]
+    [InlineData("Navigation/collectButton")]
+    [InlineData(null)]
+    public void Rewards_that_are_dismissed_or_quit_on_are_granted_once(string? exit)
+    {
+        using var game = TestGame.Start();
+        Enter(game, "WELCOME").Tap(Apply).Until(Rewards).Wait(1);
+
+        _ = exit is null ? game.Restart() : game.Tap(exit);
+        Assert.Equal((50, 25), (game.Dollars, game.Coins));
+
+        game.Wait(1).Tap("Navigation/profileButton").Tap("ProfileFull/promoCodeButton").Wait(1);
+        Assert.False(game.IsVisible(Rewards));
+        Assert.Equal((50, 25), (game.Restart().Dollars, game.Coins));
+    }
+
+    [Fact]
+    public void A_reply_that_comes_after_the_player_has_left_is_granted_and_a_second_press_asks_nothing()
+    {
+        using var game = TestGame.Start();
+        var apply = (Button)Enter(game, "WELCOME").Find(Apply);
+
+        // All within one frame, before the server can answer.
+        apply.Click();
+        apply.OnPointerClick(default);
+        game.App.Windows.CloseAllExceptPersistent();
+        game.Until(() => game.Dollars > 0).Wait(2);
+
+        Assert.Equal(50, game.Dollars);
+        Assert.DoesNotContain(game.Log, line => line.Contains("Promo FAIL"));
+    }
+
+    [Fact]
+    public void Four_rewards_are_shown_all_are_granted_and_an_unknown_skin_is_skipped()
+    {
+        using var server = new ScriptedServer(expectedErrors: ["999999"]);
+        server.Reply = (200, """
+            {"rewards":[{"type":3,"itemId":999999},{"type":3,"itemId":187},null,{"type":77,"amount":1},
+            {"type":0,"amount":1},{"type":0,"amount":2},{"type":1,"amount":3},{"type":1,"amount":4},{"type":10,"amount":5}]}
+            """);
+
+        var game = Ask(server).Wait(1);
+        Assert.Equal((4, "1 2 3"), (game.Count("ProfileFull/rewardSlots"), game.Text(Rewards)));
+        game.Tap(Apply);
+
+        Assert.Equal((3, 7, 5), (game.Dollars, game.Coins, game.Profile.keys.count));
+        Assert.Equal([187], game.Inventory);
+    }
+
+    [Theory]
+    [InlineData(404, """{"message":"Nope"}""", "There is no such code. Check the spelling.")]
+    [InlineData(429, "", "Too many attempts. Try again in a minute.")]
+    [InlineData(503, "", "Something went wrong. Try again later.")]
+    [InlineData(200, "<html>", "Something went wrong. Try again later.")]
+    [InlineData(410, """{"message":"<size=90>Expired"}""", "<size=90>Expired")]
+    public void A_refusal_is_explained_and_leaves_the_form_for_another_try(int status, string body, string shown)
+    {
+        using var server = new ScriptedServer { Reply = (status, body) };
+
+        var game = Ask(server).Wait(1);
+
+        Assert.Equal(shown, game.Text(Error));
+        Assert.True(game.CanPress(Apply));
+    }
+
+    private static TestGame Enter(TestGame game, string code) => game.Tap("Navigation/profileButton").Tap("ProfileFull/promoCodeButton").Wait(0.5).Type(code);
+
+    private static TestGame Ask(ScriptedServer server)
+    {
+        var game = Enter(server.Game, "CODE").Tap(Apply);
+        server.Await(() => !game.Get<PromoRedemption>().IsInFlight);
+        return game;
+    }
+}
