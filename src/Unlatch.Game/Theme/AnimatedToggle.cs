@@ -4,7 +4,7 @@ namespace Unlatch.Game.Theme;
 public sealed class AnimatedToggle : Node
 {
     private const float Seconds = 0.4f;
-    private const float Travel = 44;
+    private const float Travel = 52;
     private const float SwitchHeight = 68;
 
     private readonly Toggle toggle = new();
@@ -16,7 +16,7 @@ public sealed class AnimatedToggle : Node
     public AnimatedToggle(string title, string icon)
     {
         titleTmp = Labels.Strong(title).Left();
-        bg.Sized(SwitchHeight + (Travel * 2), SwitchHeight).With(offOnTmp.Wide(Travel * 2), fill.Sized(SwitchHeight - 14));
+        bg.Sized(SwitchHeight + (Travel * 2), SwitchHeight).With(offOnTmp.Wide(Travel * 1.7f), fill.Sized(SwitchHeight - 14));
         this.Tall(Space.Control).With(toggle.With(new Row(Space.Medium) { new Image("icons/" + icon, Palette.Quiet).Sized(56), titleTmp.Flex(), bg }));
         toggle.Changed += Animate;
         Settle();

@@ -1,5 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Progression.LevelQuests;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Inventory.Profile;
@@ -10,7 +11,7 @@ public sealed class CurrentQuestsPanel : Column
     private readonly ViewPool pool;
     private readonly SectionHeader header = new();
     private readonly Column rows = new(Space.Tiny);
-    private readonly QuestRewardsRow rewards = new();
+    private readonly RewardsRow rewards = new();
     private readonly ActionButton claimButton = new(height: Space.Control) { Silent = true };
 
     public CurrentQuestsPanel(ViewPool pool)
@@ -35,7 +36,7 @@ public sealed class CurrentQuestsPanel : Column
         }
 
         header.Label.Text = Loc.Format("Profile/QUESTS", level.Level);
-        rewards.Show(level);
+        rewards.Show(level.AmountOf);
         foreach (var quest in level.Quests)
         {
             var row = pool.Pop<QuestView>(Consts.ViewPool.Quest, rows);

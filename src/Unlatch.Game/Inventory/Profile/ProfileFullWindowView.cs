@@ -15,7 +15,7 @@ public sealed class ProfileFullWindowView(ViewPool pool) : Presenter.View<Profil
     private readonly ActionButton promoCodeButton = new("<sprite name=profile/ticket> " + Loc.Get("PromoCode/TITLE"), Tone.Violet, LesserButton);
     private readonly IconButton settingsButton = new("settings", size: LesserButton);
     private readonly StatsCard casesStats = new("profile/stats-cases", "Profile/CASES_OPENED", Palette.Gold);
-    private readonly StatsCard minesStats = new("profile/stats-mines", "Profile/MINES_PLAYED", Palette.Red);
+    private readonly StatsCard minesStats = new("quests/mine", "Profile/MINES_PLAYED", Palette.Red);
     private readonly StatsCard crashStats = new("items/speed-boost", "Profile/CRASH_PLAYED", Palette.Sky);
     private readonly ActionButton messengerButton = SocialButtons.Messenger(LesserButton);
     private readonly ActionButton socialNetworkButton = SocialButtons.SocialNetwork(LesserButton);

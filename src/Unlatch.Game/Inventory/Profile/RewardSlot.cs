@@ -1,10 +1,9 @@
 using System.Globalization;
 using Unlatch.Game.Progression.PromoCodes;
-using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Inventory.Profile;
 
-/// <summary>One reward of a promo code: a skin on its rarity, or an icon and an amount.</summary>
+/// <summary>One reward of a promo code: an item on its colour, or an icon and an amount.</summary>
 public sealed class RewardSlot : Box
 {
     private readonly Image image = new();
@@ -22,16 +21,8 @@ public sealed class RewardSlot : Box
             return;
         }
 
-        (Style, image.Sprite, Scale) = (Look.Tile(reward.Rarity ?? ColorOf(reward.Type)), reward.Picture, Vector2.Zero);
-        (amountText.Active, amountText.Text) = (reward.Type != RewardType.Skin, reward.Amount.ToString(CultureInfo.InvariantCulture));
+        (Style, image.Sprite, Scale) = (Look.Tile(reward.Look.Color), reward.Look.Picture, Vector2.Zero);
+        (amountText.Active, amountText.Text) = (!reward.Look.IsItem, reward.Amount.ToString(CultureInfo.InvariantCulture));
         this.ScaleTo(1, 0.3f).SetEase(Ease.OutBack).SetDelay(delay);
     }
-
-    private static Color ColorOf(RewardType type) => type switch
-    {
-        RewardType.Cash => Palette.Gold,
-        RewardType.QCoins => Palette.Green,
-        RewardType.Energy or RewardType.Experience => Palette.Sky,
-        _ => Palette.Violet,
-    };
 }

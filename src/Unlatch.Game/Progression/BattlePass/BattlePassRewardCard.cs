@@ -1,3 +1,4 @@
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Progression.BattlePass;

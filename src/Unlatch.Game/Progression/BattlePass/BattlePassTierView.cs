@@ -1,3 +1,4 @@
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.UiFramework;
 using static Unlatch.Shared.Config.BattlePassConfigData;
 

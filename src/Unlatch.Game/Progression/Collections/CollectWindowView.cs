@@ -94,7 +94,7 @@ public sealed class CollectWindowView : Presenter.View<CollectWindow>
             new Node { scrollView.With(summit), new EdgeFade(Anchor.Top, 36, Palette.BackdropTop), noInternetLabel, confetti }
                 .Inset(-Space.Margin, 0, -Space.Margin, -Space.Medium).Flex(),
         };
-        screen.Actions.With(new Image("collections/trophy").Sized(84), progressText);
+        screen.Actions.With(new Image("collections/trophy").Sized(84), progressText, new Spacer(Space.Tiny));
         return screen;
     }
 

@@ -1,6 +1,6 @@
 using Unlatch.Game.Common;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.UiFramework;
-using Unlatch.Shared.Config;
 using static System.FormattableString;
 
 namespace Unlatch.Game.Progression.Collections;
@@ -21,16 +21,12 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
     private const float LockPlateDrop = 148;
 
     private readonly Box panel = new(Look.Panel);
-    private readonly Image levelImage = new();
-    private readonly Label levelText = Labels.Heading();
+    private readonly Medal levelImage = new(MedalSize);
     private readonly Box progressBar = new(new BoxStyle(Palette.Gold.Lighter(0.3f)) { FillEnd = Palette.Gold }) { Pivot = Anchor.Bottom };
     private readonly Label nameText = Labels.Heading().Left();
     private readonly Pill counter = new(height: 52);
     private readonly Grid grid = new(SlotsPerRow, SlotGap, SlotHeight) { Align = Align.Center };
-    private readonly Label dollarsText = Labels.Strong(color: Palette.Gold);
-    private readonly Label coinsText = Labels.Strong(color: Palette.Green);
-    private readonly Label xpText = Labels.Strong(color: Palette.Sky);
-    private readonly Row rewards = new(Space.Small);
+    private readonly RewardsRow rewards = new() { XpTerm = "Collections/REWARD_XP" };
     private readonly ActionButton finishButton = new(Loc.Get("Collections/FINISH"), height: Space.Control);
     private readonly Pill finishedStamp = new("<sprite name=icons/check> " + Loc.Get("Collections/FINISHED"), Palette.Green, height: 68);
     private readonly Box lockPanel = new(Palette.Bar.WithAlpha(0.42f), Space.Corner) { BlocksPointer = true };
@@ -55,12 +51,9 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
     {
         state = collection;
         nameText.Text = Loc.Get(Consts.LocalizationTabs.CollectionsMode + collection.Data.LocalizationId);
-        levelText.Text = Invariant($"{Level}");
         lockText.Text = Loc.Format("CollectionsMode/FINISH_LEVEL", Level - 1);
         counter.Text = Invariant($"{collection.Filled} / {collection.Slots.Count}");
-        ShowReward(dollarsText, RewardType.Cash, amount => Invariant($"${amount}"));
-        ShowReward(coinsText, RewardType.QCoins, amount => Invariant($"{amount}"));
-        ShowReward(xpText, RewardType.Experience, amount => Invariant($"{amount} XP"));
+        rewards.Show(type => collection.Data.Rewards.Where(reward => reward.RewardType == type).Sum(reward => reward.Count));
 
         // A short row has room for wider slots.
         grid.Columns = collection.Slots.Count < SlotsPerRow ? SlotsPerRow - 1 : SlotsPerRow;
@@ -115,45 +108,33 @@ public sealed class CollectionView(ViewPool pool) : ViewPoolable
     protected override Node Build()
     {
         finishButton.Clicked += OnFinishClickCollection;
-        var rail = new Box(Palette.Line) { progressBar }.Inset((RailWidth / 2) - 7, MedalSize / 2, (RailWidth / 2) - 7, -SpacingValue - Space.Tiny);
+        var rail = new Box(Palette.Line) { progressBar }.Inset((RailWidth / 2) - 7, MedalSize / 2, (RailWidth / 2) - 7, -SpacingValue - 4);
         var card = new Column(Space.Small, padding: new Padding(CardPadding, CardPadding))
         {
             new Row(Space.Small, padding: new Padding(Space.Tiny, 0, 0, 0)) { nameText.Flex(), counter }.Tall(HeaderHeight),
             grid,
-            new Row(Space.Small)
-            {
-                rewards.Flex().With(Reward("dollar", dollarsText), Reward("qcoin", coinsText), Reward("xp", xpText)),
-                finishButton.Wide(280),
-                finishedStamp,
-            }.Tall(Space.Control),
+            new Row(Space.Small) { rewards.Flex(), finishButton.Wide(270), finishedStamp }.Tall(Space.Control),
         };
         var lockPlate = new Box(Look.Raised with { Radius = 48 }).Sized(0, Space.Control).With(
             new Row(Space.Small, padding: new Padding(Space.Large, 0)) { new Image("icons/lock", Palette.Gold).Sized(52), lockText });
         return new Row(Space.Small)
         {
-            new Node { rail, levelImage.Sized(MedalSize).At(Anchor.Top).With(levelText.Inset(0, 0, 0, 4)) }.Wide(RailWidth),
+            new Node { rail, levelImage.At(Anchor.Top) }.Wide(RailWidth),
             panel.Flex().With(card, lockPanel.With(lockPlate.At(Anchor.Top, 0, -LockPlateDrop))),
             sparks,
         };
     }
 
-    private static Row Reward(string item, Label amount) => new(4) { new Image("items/" + item).Sized(56), amount };
-
-    private void ShowReward(Label label, RewardType type, Func<int, string> format)
-    {
-        var amount = state!.Data.Rewards.Where(reward => reward.RewardType == type).Sum(reward => reward.Count);
-        (label.Text, label.Parent!.Active) = (format(amount), amount > 0);
-    }
-
     private void ShowStatus(CollectionStatus status, bool isFull)
     {
         var (isOpen, isFinished) = (status == CollectionStatus.Open, status == CollectionStatus.Finished);
-        (levelImage.Sprite, levelText.Color, counter.Color, panel.Style) = status switch
+        (var metal, counter.Color, panel.Style) = status switch
         {
-            CollectionStatus.Finished => (new Sprite("collections/medal-finished"), Tone.Gold.Ink, Palette.Green, Look.Lit(Palette.Green.Darker(0.45f))),
-            CollectionStatus.Open => (new Sprite("collections/medal-open"), Palette.Text, isFull ? Palette.Gold : Palette.Soft, Look.Lit(Palette.Violet)),
-            _ => (new Sprite("collections/medal-locked"), Palette.Quiet, Palette.Quiet, Look.Panel),
+            CollectionStatus.Finished => (Medal.Metal.Gold, Palette.Green, Look.Lit(Palette.Green.Darker(0.45f))),
+            CollectionStatus.Open => (Medal.Metal.Violet, isFull ? Palette.Gold : Palette.Soft, Look.Lit(Palette.Violet)),
+            _ => (Medal.Metal.Iron, Palette.Quiet, Look.Panel),
         };
+        levelImage.Show(Level, metal);
 
         KillTweens();
         levelImage.Scale = progressBar.Scale = finishedStamp.Scale = finishButton.Scale = Vector2.One;

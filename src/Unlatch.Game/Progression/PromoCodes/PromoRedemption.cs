@@ -10,8 +10,8 @@ using static Unlatch.Shared.Protocol.PromocodeData;
 
 namespace Unlatch.Game.Progression.PromoCodes;
 
-/// <summary>One reward of a redeemed code, with its picture.</summary>
-public sealed record PromoReward(RewardType Type, int Amount, int ItemId, Sprite Picture, Color? Rarity = null);
+/// <summary>One reward of a redeemed code, with its look.</summary>
+public sealed record PromoReward(RewardLook Look, int Amount, string ItemId);
 
 /// <summary>Redeems a code, and holds its rewards until they are granted: the server gives them only once.</summary>
 public sealed partial class PromoRedemption(
@@ -19,7 +19,7 @@ public sealed partial class PromoRedemption(
     ISocialConnect social,
     RewardsProvider rewardsProvider,
     GetSkinUseCase skins,
-    RewardTypeSpritesSO icons)
+    RewardLooks looks)
 {
     public bool IsInFlight { get; private set; }
 
@@ -62,7 +62,7 @@ public sealed partial class PromoRedemption(
         (var granted, Rewards) = (Rewards, []);
         foreach (var reward in granted)
         {
-            rewardsProvider.GiveRewards(reward.ItemId.ToString(CultureInfo.InvariantCulture), new Dictionary<RewardType, int> { [reward.Type] = reward.Amount });
+            rewardsProvider.GiveRewards(reward.ItemId, new Dictionary<RewardType, int> { [reward.Look.Type] = reward.Amount });
         }
 
         return granted.Count > 0;
@@ -84,12 +84,8 @@ public sealed partial class PromoRedemption(
     /// <summary>Null for a reward that this version of the game does not know.</summary>
     private PromoReward? Resolve(RewardDto dto)
     {
-        var type = (RewardType)dto.type;
-        if (type != RewardType.Skin)
-        {
-            return Enum.IsDefined(type) ? new(type, dto.amount, dto.itemId, icons.GetValue(type)) : null;
-        }
-
-        return skins.GetSkinsById([dto.itemId]) is [var skin] ? new(type, dto.amount, dto.itemId, skin.Image, skin.Rarity.ConvertToColor()) : null;
+        var (type, id) = ((RewardType)dto.type, dto.itemId.ToString(CultureInfo.InvariantCulture));
+        var isKnown = type == RewardType.Skin ? skins.GetSkinsById([dto.itemId]).Length > 0 : Enum.IsDefined(type);
+        return isKnown ? new PromoReward(looks.Of(type, dto.amount, id), dto.amount, id) : null;
     }
 }

@@ -1,5 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Progression.LevelQuests;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Progression.TaskCenter;
@@ -12,7 +13,7 @@ public sealed class QuestContainerView(ViewPool pool) : ViewPoolable
     private readonly Panel card = new();
     private readonly Medal medal = new(116);
     private readonly Label levelTMP = Labels.Heading().Left();
-    private readonly QuestRewardsRow rewards = new(iconSize: 48);
+    private readonly RewardsRow rewards = new(iconSize: 48);
     private readonly Column questContainer = new(12);
     private readonly ActionButton claimButton = new(Loc.Get("Quests/CLAIM")) { Silent = true };
     private readonly Pill finishedPanel = new(Loc.Get("Quests/FINISHED"), Palette.Green);
@@ -32,7 +33,7 @@ public sealed class QuestContainerView(ViewPool pool) : ViewPoolable
         (Level, showsCurrent) = (level.Level, false);
         levelTMP.Text = Loc.Format("Quests/LEVEL", Level);
         lockedText.Text = Loc.Format("Quests/LOCKED", Level - 1);
-        rewards.Show(level);
+        rewards.Show(level.AmountOf);
         foreach (var quest in level.Quests)
         {
             var row = pool.Pop<QuestView>(Consts.ViewPool.Quest, questContainer);

@@ -32,14 +32,14 @@ public sealed class ProfileWindowTests
     public void Switches_take_effect_at_once_and_are_kept()
     {
         using var game = Open(TestGame.Start()).Tap("ProfileFull/settingsButton").Wait(1);
-        var heard = game.Sounds.Count;
 
         game.Tap("ProfileFull/soundsToggle").Tap("ProfileFull/shortUnitsToggle").Tap("ProfileFull/vibrationToggle");
-        Assert.Equal((heard, "2500.00"), (game.Sounds.Count, 2500.0.ConvertToCustomStr()));
+        Assert.Equal((true, "2500.00"), (game.Runtime.Audio.Muted, 2500.0.ConvertToCustomStr()));
 
         Open(game.Restart().Wait(1)).Tap("ProfileFull/settingsButton").Wait(1);
         Assert.All(["sounds", "shortUnits", "vibration"], name => Assert.False(((AnimatedToggle)game.Find($"ProfileFull/{name}Toggle")).IsOn));
-        Assert.Equal("tick1_ui", Assert.Single(game.Tap("ProfileFull/soundsToggle").Sounds.Skip(heard)));
+        Assert.True(game.Runtime.Audio.Muted);
+        Assert.False(game.Tap("ProfileFull/soundsToggle").Runtime.Audio.Muted);
     }
 
     [Fact]

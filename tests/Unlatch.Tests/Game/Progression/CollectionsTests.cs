@@ -133,7 +133,7 @@ public sealed class CollectionsTests
     public void A_short_ladder_fits_the_screen_and_its_last_level_stays_current()
     {
         using var game = TestGame.Start(skins: [FirstAk]);
-        var view = game.Tap("Navigation/collectButton").Find("CollectWindow/scrollView").FindInParents<CollectWindowView>()!;
+        var view = game.Tap("Navigation/collectButton").Wait(1).Find("CollectWindow/scrollView").FindInParents<CollectWindowView>()!;
         var ladder = game.Get<CollectionLadder>();
 
         view.SetLevels([ladder.Levels[0]], isOnline: true);

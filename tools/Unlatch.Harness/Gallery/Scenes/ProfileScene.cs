@@ -1,4 +1,5 @@
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Inventory.Profile;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Harness.Gallery.Scenes;
@@ -25,6 +26,8 @@ internal sealed class ProfileScene : Scene
 
         Game.Tap("EditProfileWindow/cancelButton").Wheel("ProfileFull/scrollView", 20).Wait(1).Tap("ProfileFull/vibrationToggle").Wait(1);
         Shot(WindowType.ProfileFull, "settings");
+        Game.Find("ProfileFull/soundsToggle").FindInParents<SettingsPanel>()!.SetAccount(isConnected: false, token: "");
+        Shot(WindowType.ProfileFull, "signed-out");
         Game.Open(WindowType.JoinSocialMedia).Wait(1);
         Shot(WindowType.JoinSocialMedia);
 
