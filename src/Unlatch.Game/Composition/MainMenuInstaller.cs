@@ -19,11 +19,14 @@ using Unlatch.Game.MiniGames.Crash;
 using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Progression.Experience;
+using Unlatch.Game.Progression.Gifts;
 using Unlatch.Game.Progression.LevelQuests;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Progression.Shop;
+using Unlatch.Game.Progression.Shop.Cards;
 using Unlatch.Game.Services.Adverts;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.Feedback;
@@ -63,6 +66,7 @@ public static class MainMenuInstaller
         bindings.BindRecord<MilestoneRewardsConfig>();
         bindings.Bind<RewardTypeSpritesSO>();
         bindings.Bind(LevelQuestsSO.Load);
+        bindings.Bind<SkeletonAnimationsSO>();
     }
 
     private static void InstallGateways(Bindings bindings)
@@ -103,6 +107,7 @@ public static class MainMenuInstaller
         bindings.Bind<OpenPopUpUseCase>();
         bindings.Bind<MissingResourceUseCase>();
         bindings.Bind<WatchAdUseCase>();
+        bindings.Bind<GiveGiftUseCase>();
         bindings.Bind<NewTutorialUseCase>();
     }
 
@@ -125,6 +130,9 @@ public static class MainMenuInstaller
         bindings.Bind<UpgradeTree>();
         bindings.Bind<UpgradeSetupService>();
         bindings.Bind<UpgradeEffectProcessorService>();
+        bindings.Bind<IndicatorFactory>().As<IIndicatorFactory>().Transient();
+        bindings.Bind<RewardShower>();
+        bindings.Bind<DailyCalendar>();
         bindings.Bind<CrashReporterService>().Eager();
         bindings.Bind<AutospinService>().As<IAutospinService>();
         bindings.Bind<NavigationNotifierService>();

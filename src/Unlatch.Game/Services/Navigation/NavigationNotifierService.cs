@@ -11,6 +11,8 @@ public sealed class NavigationNotifierService
 
     public event Action? OnShopOpen;
 
+    public event Action? OnCasesOpen;
+
     public event Action? OnProfileOpen;
 
     public event Action? OnDailyQuestsOpen;
@@ -30,6 +32,8 @@ public sealed class NavigationNotifierService
     public void RaiseTaskCenterOpen() => OnTaskCenterOpen?.Invoke();
 
     public void RaiseShopOpen() => OnShopOpen?.Invoke();
+
+    public void RaiseCasesOpen() => OnCasesOpen?.Invoke();
 
     public void RaiseProfileOpen() => OnProfileOpen?.Invoke();
 

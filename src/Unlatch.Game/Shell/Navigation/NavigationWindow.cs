@@ -77,6 +77,7 @@ public sealed class NavigationWindow : Presenter
             notifier.OnDailyRewardsOpen += OpenDailyRewards;
             notifier.OnTaskCenterOpen += OpenTaskCenter;
             notifier.OnDailyQuestsOpen += OpenDailyQuests;
+            notifier.OnCasesOpen += OpenCases;
             notifier.OnShopOpen += OpenShop;
             notifier.OnShopOpenWithArgs += OpenShop;
             notifier.OnAddSkins += OpenSkinPicker;
@@ -131,6 +132,7 @@ public sealed class NavigationWindow : Presenter
             notifier.OnDailyRewardsOpen -= OpenDailyRewards;
             notifier.OnTaskCenterOpen -= OpenTaskCenter;
             notifier.OnDailyQuestsOpen -= OpenDailyQuests;
+            notifier.OnCasesOpen -= OpenCases;
             notifier.OnShopOpen -= OpenShop;
             notifier.OnShopOpenWithArgs -= OpenShop;
             notifier.OnAddSkins -= OpenSkinPicker;
@@ -164,6 +166,8 @@ public sealed class NavigationWindow : Presenter
         private void OpenTaskCenter() => WindowHandler.OpenWindowContext(WindowContext.TaskCenter);
 
         private void OpenDailyQuests() => WindowHandler.OpenWindowContext(WindowContext.DailyQuests);
+
+        private void OpenCases() => SwitchTo(WindowContext.Cases);
 
         private void OpenShop() => SwitchTo(WindowContext.Shop);
 

@@ -1,0 +1,107 @@
+using Unlatch.Game.Common;
+using Unlatch.Game.Data.Server;
+using Unlatch.Game.Progression.Rewards;
+using Unlatch.Game.Services.Adverts;
+using Unlatch.Game.Services.PopUps;
+using Unlatch.Game.Services.Timers;
+using Unlatch.Game.UiFramework;
+
+namespace Unlatch.Game.Progression.DailyRewards;
+
+/// <summary>The calendar of login rewards. From its first opening on it keeps count to midnight, also while it is closed.</summary>
+public sealed class DailyRewardsWindow : Presenter
+{
+    public enum Buttons
+    {
+        Close,
+        Open,
+    }
+
+    protected override void InstallBindings() => BindController<Controller>().BindEvent<BtnClick>();
+
+    public sealed class BtnClick : EventHub<BtnClick, Buttons>;
+
+    public sealed class Controller(
+        DailyRewardsWindowView view,
+        IWindowHandler windowHandler,
+        DailyCalendar calendar,
+        ITimeProvider serverTime,
+        WatchAdUseCase adverts,
+        OpenPopUpUseCase popUps,
+        RewardShower shower,
+        MainMono mainMono) : Controller<DailyRewardsWindowView>(view, windowHandler), BtnClick.ISubscribed, IDisposable
+    {
+        private readonly TimerService countdown = new(mainMono);
+
+        // Once known, the server's time is never lost, and the window does not stay open without it.
+        private DateTime Now => serverTime.GetLastFetchedTime()!.Value;
+
+        public override void Init()
+        {
+            countdown.OnTimeUpdated += ConcreteView.ShowCountdown;
+            countdown.OnTimerFinished += Refresh;
+            ConcreteView.OnRewardClaimed += HandleClaim;
+        }
+
+        public override void Open(object? openData, bool animate)
+        {
+            if (serverTime.GetLastFetchedTime() is not null)
+            {
+                Refresh();
+                return;
+            }
+
+            Close();
+            popUps.Call(MessageType.Warning, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
+            serverTime.ForceFetchCurrentTime().Forget();
+        }
+
+        public void OnEvent(Buttons value)
+        {
+            if (value == Buttons.Close)
+            {
+                Close();
+            }
+            else
+            {
+                WindowHandler.OpenWindow(Type);
+            }
+        }
+
+        public void Dispose() => countdown.Dispose();
+
+        private void Refresh()
+        {
+            calendar.TurnDay(Now);
+            ConcreteView.Show(calendar.Days, isWaiting: calendar.HasClaimableDay);
+            countdown.StopTimer();
+            if (!calendar.HasClaimableDay)
+            {
+                countdown.StartTimer(DailyCalendar.SecondsToMidnight(Now));
+            }
+        }
+
+        private void HandleClaim(string rewardId, bool needAds)
+        {
+            if (needAds)
+            {
+                adverts.Watch(Consts.AdsPlacements.DailyRewards, () => Claim(rewardId, advertWatched: true));
+            }
+            else
+            {
+                Claim(rewardId, advertWatched: false);
+            }
+        }
+
+        private void Claim(string rewardId, bool advertWatched)
+        {
+            var day = calendar.Claim(rewardId, advertWatched, Now);
+            Refresh();
+            if (day is not null && ConcreteView.CardOf(day.Day) is { } card)
+            {
+                card.Stamp();
+                shower.Throw(day.Rewards.Where(DailyCalendar.IsGranted).Select(reward => reward.Type), card);
+            }
+        }
+    }
+}

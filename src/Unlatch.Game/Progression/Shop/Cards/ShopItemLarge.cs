@@ -1,0 +1,137 @@
+using Unlatch.Game.Progression.Rewards;
+using Unlatch.Shared.Config;
+using static System.FormattableString;
+
+namespace Unlatch.Game.Progression.Shop.Cards;
+
+/// <summary>A bundle with all that it holds. A timed one counts down, and then goes back to the pool by itself.</summary>
+public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimationsSO animations) : ShopItemView
+{
+    private const int MostRewards = 5;
+
+    /// <summary>The rewards that each of the configuration's layouts has a place for.</summary>
+    private static readonly RewardType[][] Layouts =
+    [
+        [RewardType.Cash, RewardType.QCoins, RewardType.Experience, RewardType.DoubleExperience, RewardType.Energy],
+        [RewardType.Cash, RewardType.QCoins, RewardType.BoosterSpeed, RewardType.BoosterLuck, RewardType.Energy],
+        [RewardType.BoosterSpeed, RewardType.BoosterLuck],
+    ];
+
+    private readonly Label titleText = new Label("", 48, FontWeight.ExtraBold, Palette.Text).Shadowed();
+    private readonly Label discountText = new Label("", 30, FontWeight.ExtraBold, Palette.Text).Shadowed().Wrapped();
+    private readonly Label timerText = Labels.Strong(color: Palette.Gold);
+    private readonly Showpiece giftImage = new();
+    private readonly RewardSlot[] rewardSlots = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardSlot().Flex())];
+    private readonly Row rewards = new(12);
+    private readonly Box timer = new(Look.Well);
+    private readonly Image discount = new("shop/burst");
+    private Shape shape;
+
+    /// <summary>The countdown has ended, and the card is back in the pool.</summary>
+    public event Action? Expired;
+
+    public enum Shape
+    {
+        /// <summary>Across the shop, with its own buy button.</summary>
+        Shelf,
+
+        /// <summary>Low, for a dialog that has a buy button of its own.</summary>
+        Compact,
+
+        /// <summary>Upright, for a dialog that shows nothing else.</summary>
+        Poster,
+    }
+
+    public void Initialize(ShopItemViewData viewData, Shape wanted)
+    {
+        shape = wanted;
+        Initialize(viewData);
+    }
+
+    public override void OnPush()
+    {
+        base.OnPush();
+        (Expired, shape) = (null, Shape.Shelf);
+    }
+
+    protected override void OnInitialized()
+    {
+        var item = CurrentData;
+        titleText.Text = item.LocalizedName;
+        discountText.Text = item.DiscountText is "" ? Loc.Get("Shop/MORE_DEFAULT") : Loc.Format("Shop/MORE", item.DiscountText);
+        ShowRewards(Layouts.ElementAtOrDefault(item.Layout) ?? []);
+        Compose();
+        giftImage.Show(item.Picture, item.Accent, animations.GetValue(item.AnimationKey));
+
+        StopRoutines();
+        timer.Active = item.TimeLeft > 0;
+        if (timer.Active)
+        {
+            StartRoutine(CountDown(item.TimeLeft));
+        }
+    }
+
+    protected override BoxStyle PlateStyle(Color accent) => shape == Shape.Poster ? default : Banner(accent);
+
+    protected override Node Build()
+    {
+        rewards.Add(rewardSlots);
+        timer.Sized(0, 60).Add(new Row(12, padding: new Padding(Space.Medium, 0)) { Labels.Small(Loc.Get("Shop/ENDS_IN"), Palette.Soft), timerText.Wide(156) });
+        discount.Sized(176).Overlay().Add(discountText.Inset(24).Overlay());
+        discount.Rotation = 12;
+        return Plate;
+    }
+
+    private static string Describe(RewardType type, int amount) => type switch
+    {
+        RewardType.Cash => Invariant($"${amount}"),
+        RewardType.Experience => Invariant($"XP {amount}"),
+        RewardType.DoubleExperience => Loc.Get("Shop/DOUBLE_XP"),
+        RewardType.BoosterSpeed or RewardType.BoosterLuck => Invariant($"X{amount}"),
+        _ => Invariant($"{amount}"),
+    };
+
+    private void ShowRewards(RewardType[] places)
+    {
+        Array.ForEach(rewardSlots, slot => slot.Hidden());
+        foreach (var (slot, (type, amount)) in rewardSlots.Zip(CurrentData.Rewards.Where(reward => places.Contains(reward.Key))))
+        {
+            slot.Show(sprites.GetValue(type), Describe(type, amount), type.Accent());
+        }
+    }
+
+    private void Compose()
+    {
+        Plate.Clear();
+        if (shape == Shape.Poster)
+        {
+            Plate.Inset(0).With(
+                new Column(Space.Small) { giftImage.Inset(0).Tall(500), titleText, rewards.Tall(220), timer.At(Anchor.Center) },
+                discount.At(Anchor.TopLeft, -20, -60));
+            (titleText.Align, discount.Scale, Plate.Clips) = (Align.Center, new Vector2(1.25f), false);
+            return;
+        }
+
+        var onShelf = shape == Shape.Shelf;
+        var details = new Column(12, Align.Center) { titleText.Left(), rewards.Tall(172), BuyButton };
+        (onShelf ? Plate.Sized(FullWidth, 400) : Plate.Inset(0).Tall(300)).With(
+            new Row(Space.Small, padding: new Padding(Space.Small, 12, Space.Medium, 12)) { giftImage.Inset(0).Wide(onShelf ? 410 : 320), details.Flex() },
+            discount.At(Anchor.TopLeft, -6, -22),
+            timer.At(Anchor.BottomLeft, Space.Large, Space.Small).Overlay());
+        (BuyButton.Active, discount.Scale, Plate.Clips) = (onShelf, new Vector2(onShelf ? 0.92f : 0.76f), true);
+    }
+
+    // In real seconds, like the play time that offers are measured in, which goes on behind an advert.
+    private IEnumerable<Wait> CountDown(int seconds)
+    {
+        for (; seconds > 0; seconds--)
+        {
+            timerText.Text = Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+            yield return Wait.RealSeconds(1);
+        }
+
+        var expired = Expired;
+        Push();
+        expired?.Invoke();
+    }
+}
