@@ -60,7 +60,7 @@ public sealed class FreeGiftView(RewardTypeSpritesSO sprites) : Presenter.View<F
             packPanel.With(new SectionHeader(Loc.Get("Gifts/OR_A_PACK")), packSlot, buyButton));
     }
 
-    private static Showpiece Picture(string key, Color light) => new Showpiece().Show(new Sprite(key), light, SkeletonAnimationsSO.Float);
+    private static Showpiece Picture(string key, Color light) => new Showpiece().Show(new Sprite(key), light, SkeletonAnimationsSO.Sway);
 
     private Row Offer(Node picture, Gift gift) => new Row(Space.Small)
     {

@@ -28,6 +28,6 @@ public abstract class SingleGiftView<TWindow, THub, TButtons>(RewardTypeSpritesS
 
     protected Dialog Present(Gift gift, string titleTerm, string textTerm, string picture, Color ribbon, Color light) =>
         dialog = GiftDialog.Make(titleTerm, closeButton, ribbon, light)
-            .Crowned(outsideClaimButton.With(new Showpiece().Show(new Sprite(picture), light, SkeletonAnimationsSO.Float)), height: 560)
+            .Crowned(outsideClaimButton.With(new Showpiece().Show(new Sprite(picture), light, SkeletonAnimationsSO.Sway)), height: 560)
             .With(Labels.Body(Loc.Get(textTerm), Palette.Soft).Wrapped(), new GiftRow(gift, sprites, 250), claimButton);
 }

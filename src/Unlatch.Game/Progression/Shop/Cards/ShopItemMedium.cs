@@ -16,7 +16,9 @@ public sealed class ShopItemMedium : ShopItemView
     {
         image.Sprite = CurrentData.Picture;
         getText.Active = CurrentData.ItemPriceType == PriceType.Ad;
-        (rewardText.Text, rewardText.Color) = CurrentData.Rewards.Select(reward => Describe(reward.Key, reward.Value)).LastOrDefault(line => line.Text is not "", ("", Palette.Text));
+        (rewardText.Text, rewardText.Color) = CurrentData.Rewards
+            .Select(reward => Describe(reward.Key, reward.Value))
+            .LastOrDefault(line => line.Text is not "", (Text: "", Color: Palette.Text));
     }
 
     protected override Node Build() => Plate.Sized(330, 412).With(

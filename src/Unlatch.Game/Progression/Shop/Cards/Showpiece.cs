@@ -1,38 +1,43 @@
+using Unlatch.Engine.Skeletons;
+
 namespace Unlatch.Game.Progression.Shop.Cards;
 
-/// <summary>A prize in its own light. Given a clip, it moves for as long as it is shown.</summary>
+/// <summary>A prize in its own light. Given a clip, it moves and sparkles for as long as it is shown.</summary>
 public sealed class Showpiece : Node
 {
+    /// <summary>The one layer that a clip can move.</summary>
+    public const string Prize = "prize";
+
+    private const string Idle = "idle";
+    private const int SparkleCount = 7;
+
     private readonly Glow glow = new(Color.Clear);
-    private readonly Rays rays = new(Color.Clear, 0);
-    private Action<Showpiece, Sequence>? clip;
+    private readonly Rays rays = new(Color.Clear, 0) { AnchorMin = new(-0.12f), AnchorMax = new(1.12f) };
+    private readonly Skeleton figure = [];
+    private readonly Particles sparkles = new(new ParticleStyle { Speed = 90, Gravity = -40, Size = 44, Life = 1.4f, Area = new Vector2(340, 240) });
+    private bool moves;
 
     public Showpiece()
     {
-        (rays.AnchorMin, rays.AnchorMax, rays.Size) = (new Vector2(-0.12f), new Vector2(1.12f), Vector2.Zero);
-        this.With(glow, rays, Picture, Sparkles);
+        figure.Started += _ => sparkles.Burst(SparkleCount, Palette.Text);
+        this.With(glow, rays, figure, sparkles);
     }
 
-    public Image Picture { get; } = new();
-
-    public Particles Sparkles { get; } = new(new ParticleStyle { Speed = 90, Gravity = -40, Size = 44, Life = 1.6f, Area = new Vector2(340, 240) });
-
-    public Showpiece Show(Sprite picture, Color light, Action<Showpiece, Sequence>? loop = null)
+    public Showpiece Show(Sprite picture, Color light, Clip? loop = null)
     {
-        (Picture.Sprite, glow.Color, rays.Color, clip) = (picture, light.WithAlpha(0.55f), light.Lighter(0.45f), loop);
+        (glow.Color, rays.Color, moves) = (light.WithAlpha(0.55f), light.Lighter(0.45f), loop is not null);
+        Dictionary<string, Clip> clips = loop is null ? [] : new() { [Idle] = loop };
+        figure.Show(new SkeletonData(Vector2.One, [new Layer(Prize, picture, Pivot: new Vector2(0.5f, 0.85f))], clips));
+        figure.Inset(0);
         OnEnable();
         return this;
     }
 
     protected override void OnEnable()
     {
-        KillTweens();
-        (Picture.Position, Picture.Rotation, Picture.Scale) = (Vector2.Zero, 0, Vector2.One);
-        if (clip is not null && IsShown)
+        if (moves && IsShown)
         {
-            var sequence = this.Sequence();
-            clip(this, sequence);
-            sequence.SetLoops(-1);
+            figure.Loop(Idle);
         }
     }
 }

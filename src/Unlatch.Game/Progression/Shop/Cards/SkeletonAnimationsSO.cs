@@ -1,36 +1,24 @@
+using Unlatch.Engine.Skeletons;
 using Unlatch.Game.Common;
+using static Unlatch.Game.Progression.Shop.Cards.Showpiece;
 
 namespace Unlatch.Game.Progression.Shop.Cards;
 
-/// <summary>The loops that an offer's <c>animationKey</c> can name. Each ends in the pose that it starts from.</summary>
-public sealed class SkeletonAnimationsSO() : SimpleContainerSO<string, Action<Showpiece, Sequence>>(
-[
-    new("float", Float),
-    new("hop", Hop),
-    new("pulse", Pulse),
-])
+/// <summary>The loops that an offer's <c>animationKey</c> can name. Any other key leaves the picture still.</summary>
+public sealed class SkeletonAnimationsSO() : SimpleContainerSO<string, Clip>([new("sway", Sway), new("hop", Hop), new("pulse", Pulse)])
 {
-    public static void Float(Showpiece piece, Sequence clip) => clip
-        .AppendCallback(() => Sparkle(piece))
-        .Append(piece.Picture.MoveToY(14, 1.2f).SetEase(Ease.InOutSine))
-        .AppendCallback(() => Sparkle(piece))
-        .Append(piece.Picture.MoveToY(0, 1.2f).SetEase(Ease.InOutSine));
+    public static Clip Sway { get; } = new(
+        [new(Prize, Channel.Y, (0, 0), (0.9f, 16), (1.8f, 0)), new(Prize, Channel.Rotation, (0, 0), (0.5f, 2.5f), (1.2f, -2.5f), (1.8f, 0))],
+        Rest: 1);
 
     /// <summary>Crouches, jumps and rattles, as if something inside wanted out.</summary>
-    public static void Hop(Showpiece piece, Sequence clip) => clip
-        .AppendInterval(0.8f)
-        .Append(piece.Picture.ScaleTo(new Vector2(1.05f, 0.93f), 0.16f))
-        .AppendCallback(() => Sparkle(piece))
-        .Append(piece.Picture.MoveToY(24, 0.18f)).Join(piece.Picture.ScaleTo(1, 0.18f)).Join(piece.Picture.RotateTo(4, 0.18f))
-        .Append(piece.Picture.RotateTo(-4, 0.12f))
-        .Append(piece.Picture.MoveToY(0, 0.4f).SetEase(Ease.OutBounce)).Join(piece.Picture.RotateTo(0, 0.2f))
-        .AppendInterval(1);
+    public static Clip Hop { get; } = new(
+        [
+            new(Prize, Channel.ScaleY, (0, 1), (0.18f, 0.92f), (0.34f, 1.04f), (0.66f, 1), (0.76f, 0.95f), (0.95f, 1)),
+            new(Prize, Channel.Y, (0.18f, 0), (0.42f, 26), (0.7f, 0)),
+            new(Prize, Channel.Rotation, (0.22f, 0), (0.36f, 4), (0.5f, -4), (0.68f, 0)),
+        ],
+        Rest: 1.8f);
 
-    public static void Pulse(Showpiece piece, Sequence clip) => clip
-        .AppendInterval(0.7f)
-        .AppendCallback(() => Sparkle(piece))
-        .Append(piece.Picture.Punch(0.06f, 0.7f))
-        .AppendInterval(0.6f);
-
-    private static void Sparkle(Showpiece piece) => piece.Sparkles.Burst(5, Palette.Text);
+    public static Clip Pulse { get; } = new([new(Prize, Channel.Scale, (0, 1), (0.2f, 1.07f), (0.4f, 1), (0.6f, 1.05f), (0.9f, 1))], Rest: 1.6f);
 }
