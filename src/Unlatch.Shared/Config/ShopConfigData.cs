@@ -10,6 +10,15 @@ public sealed class ShopConfigData
     public ShopItem[] boosters = [];
     public ShopItem[] avatars = [];
 
+    /// <summary>The rewards that a layout of the large card has a place for.</summary>
+    public static RewardType[] RewardsOfLayout(int layout) => layout switch
+    {
+        0 => [RewardType.Cash, RewardType.QCoins, RewardType.Experience, RewardType.DoubleExperience, RewardType.Energy],
+        1 => [RewardType.Cash, RewardType.QCoins, RewardType.BoosterSpeed, RewardType.BoosterLuck, RewardType.Energy],
+        2 => [RewardType.BoosterSpeed, RewardType.BoosterLuck],
+        _ => [],
+    };
+
     /// <summary>One offer. Its size, price type and reward types are the names of enumeration members.</summary>
     public sealed class ShopItem
     {

@@ -13,14 +13,6 @@ public static class ShopRules
     private static readonly string[] ShortagePacks =
         ["richpack", "qrichpack", "cheaterpack", "experiencespecial", "progressivespecial", "cratespecial", "exclusivespecial"];
 
-    /// <summary>The rewards that each layout of the large card has a place for.</summary>
-    private static readonly RewardType[][] Layouts =
-    [
-        [RewardType.Cash, RewardType.QCoins, RewardType.Experience, RewardType.DoubleExperience, RewardType.Energy],
-        [RewardType.Cash, RewardType.QCoins, RewardType.BoosterSpeed, RewardType.BoosterLuck, RewardType.Energy],
-        [RewardType.BoosterSpeed, RewardType.BoosterLuck],
-    ];
-
     public static ShopConfigData.ShopItem[][] Sections(ShopConfigData shop) =>
         [shop.specials, shop.bundles, shop.currency, shop.energy, shop.boosters, shop.avatars];
 
@@ -64,7 +56,7 @@ public static class ShopRules
             if (subject.RequireMember<RewardType>(reward.rewardType) is { } type)
             {
                 references.Reward(subject, type, item.purchaseName, reward.amount);
-                subject.Require(item.size != "Large" || Layouts.ElementAtOrDefault(item.layout)?.Contains(type) == true, $"layout {item.layout} does not show {type}");
+                subject.Require(item.size != "Large" || ShopConfigData.RewardsOfLayout(item.layout).Contains(type), $"layout {item.layout} does not show {type}");
             }
         }
     }

@@ -2,6 +2,7 @@ using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Progression.Shop;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.Feedback;
 using Unlatch.Game.Services.Navigation;
@@ -39,8 +40,6 @@ public sealed class BoostersWindow : Presenter
         ISoundManager sounds,
         IDailyQuestsService quests) : Controller<BoostersWindowView>(view, windowHandler), BtnClick.ISubscribed, IDisposable
     {
-        private const string ShopTab = "Boosters";
-
         private static readonly BonusType[] Kinds = [BonusType.LuckyBoost, BonusType.SpeedBoost, BonusType.DoubleXp];
 
         public override void Init()
@@ -77,7 +76,7 @@ public sealed class BoostersWindow : Presenter
                     break;
                 case Buttons.GetMoreBoosters:
                     ConcreteView.HideDetailedInfoButton();
-                    navigation.RaiseShopOpen(new() { [WindowType.Shop] = ShopTab });
+                    navigation.RaiseShopOpen(new() { [WindowType.Shop] = ShopWindow.OpenOnBoosters });
                     break;
             }
         }

@@ -40,8 +40,6 @@ public sealed class CasesWindow : Presenter
         NavigationNotifierService navigation,
         ProductsBuilder products) : Controller<CasesWindowView>(view, windowHandler), BtnClick.ISubscribed
     {
-        private const string WelcomeBundle = "welcomebundle";
-
         private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
         private List<CasePanelView> Panels => [.. ConcreteView.CasesGroup.OfType<CasePanelView>()];
@@ -50,8 +48,7 @@ public sealed class CasesWindow : Presenter
 
         public override void Open(object? openData, bool animate)
         {
-            var offer = products.GetSpecificItems(ShopCategory.Specials).FirstOrDefault(item => item.PurchaseName == WelcomeBundle);
-            ConcreteView.ShowWelcomeBundleButton(offer is { TimeLeft: not 0 });
+            ConcreteView.ShowWelcomeBundleButton(products.WelcomeBundle is not null);
             ConcreteView.ScrollRect.Scrollable = IsTutorialComplete;
             SpawnCases();
             profile.OnLevelChange += OnLevelChange;

@@ -9,10 +9,7 @@ namespace Unlatch.Game.Cases.Spin;
 /// <summary>What the spin screen's shortcuts need to know of the features that they lead to.</summary>
 public sealed class SpinShortcuts(ProductsBuilder products, IRewardGetter dailyRewards, ITimeProvider serverTime, OpenPopUpUseCase popUps)
 {
-    private const string WelcomeBundleName = "welcomebundle";
-
-    public bool IsWelcomeBundleOnSale =>
-        products.GetSpecificItems(ShopCategory.Specials).FirstOrDefault(item => item.PurchaseName == WelcomeBundleName) is { TimeLeft: not 0 };
+    public bool IsWelcomeBundleOnSale => products.WelcomeBundle is not null;
 
     public bool IsDailyRewardWaiting => HasServerTime && dailyRewards.GetRewardGroups().Any(day => day.State == RewardState.AvailableForClaim);
 

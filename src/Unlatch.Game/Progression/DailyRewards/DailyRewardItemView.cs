@@ -13,10 +13,11 @@ public sealed class DailyRewardItemView(ViewPool viewPool, ISoundManager sounds)
 {
     private const float FooterHeight = 80;
     private const float CollectedAlpha = 0.3f;
+    private const float BeckonSeconds = 3;
 
     private readonly Pressable claimButton = new() { Silent = true, DisabledAlpha = 1 };
     private readonly Box background = new(Look.Panel);
-    private readonly Rays rays = new(Palette.Gold, 620, degreesPerSecond: 12);
+    private readonly Rays rays = new(Palette.Gold.Lighter(0.2f), 1000);
     private readonly Label titleText = new Label("", 34, FontWeight.ExtraBold, Palette.Text).Shadowed();
     private readonly Row rewardContainer = new(Space.Small, padding: new Padding(Space.Small, 0));
     private readonly Label descriptionText = Labels.Body(color: Palette.Soft);
@@ -78,7 +79,19 @@ public sealed class DailyRewardItemView(ViewPool viewPool, ISoundManager sounds)
             background,
             new Node { Clips = true }.Inset(4).With(rays),
             new Column(Space.Tiny, padding: new Padding(Space.Small, 12, Space.Small, Space.Small)) { titleText, rewardContainer.Flex(), footer.Tall(FooterHeight) },
-            checkMark.Sized(190).At(Anchor.Center, 0, Space.Medium).Overlay());
+            checkMark.Sized(150).At(Anchor.Center, 0, 52).Overlay());
+    }
+
+    protected override void OnEnable()
+    {
+        claimFrame.Scale = Vector2.One;
+        Every(Wait.Seconds(BeckonSeconds), () =>
+        {
+            if (claimFrame.Active)
+            {
+                claimFrame.Punch(0.05f, 0.5f);
+            }
+        });
     }
 
     private BoxStyle Plate(RewardState state)

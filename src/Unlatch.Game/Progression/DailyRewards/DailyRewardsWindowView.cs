@@ -11,6 +11,7 @@ namespace Unlatch.Game.Progression.DailyRewards;
 public sealed class DailyRewardsWindowView : Presenter.View<DailyRewardsWindow, BtnClick>
 {
     private const int DaysInRow = 3;
+    private const float GrandPrizeWeight = 1.15f;
 
     private readonly IconButton closeButton = IconButton.Back();
     private readonly Label titleText = Labels.Heading().Left().Wrapped();
@@ -59,7 +60,7 @@ public sealed class DailyRewardsWindowView : Presenter.View<DailyRewardsWindow, 
             new Showpiece().Show(new Sprite("gifts/calendar"), Palette.Violet).Flex(2),
             new Column(align: Align.Center) { titleText, countdownText, hintText }.Flex(3),
         }.Flex(),
-        content.Flex(5),
+        content.Flex(5.4f),
     };
 
     /// <summary>Rows of three, and the last day across the bottom.</summary>
@@ -72,11 +73,11 @@ public sealed class DailyRewardsWindowView : Presenter.View<DailyRewardsWindow, 
 
         cards.Clear();
         content.Clear();
-        foreach (var week in days.SkipLast(1).Chunk(DaysInRow).Append([.. days.TakeLast(1)]))
+        foreach (var band in days.SkipLast(1).Chunk(DaysInRow).Append([.. days.TakeLast(1)]))
         {
-            var row = new Row(Space.Small).Flex();
+            var row = new Row(Space.Small).Flex(band.Contains(days[^1]) ? GrandPrizeWeight : 1);
             content.Add(row);
-            foreach (var day in week)
+            foreach (var day in band)
             {
                 var card = cards[day.Day] = Infrastructure.ViewPool.Pop<DailyRewardItemView>(Consts.ViewPool.RewardItemView, row).Flex();
                 card.IsSpecial = day == days[^1];

@@ -10,5 +10,5 @@ public sealed class FreeEnergyWindowView(RewardTypeSpritesSO sprites) : SingleGi
     public override void Initialize() => Publish(Buttons.Claim, Buttons.Close);
 
     protected override Node Build() =>
-        Present(Gift.Energy, "Gifts/FREE_ENERGY", "Gifts/FREE_ENERGY_TEXT", "gifts/energy", Palette.Sky.Darker(0.15f), Palette.Sky);
+        Present(Gift.Energy, "Gifts/FREE_ENERGY", "Gifts/FREE_ENERGY_TEXT", "gifts/energy", Color.Lerp(Palette.Sky, Palette.BackdropGlow, 0.45f), Palette.Sky);
 }

@@ -10,7 +10,7 @@ namespace Unlatch.Game.Progression.Gifts;
 public sealed class FreeGiftView(RewardTypeSpritesSO sprites) : Presenter.View<FreeGiftWindow, BtnClick>
 {
     // Clear of the message that says what was refused, which comes down from the top at the same moment.
-    private const float Drop = 150;
+    private const float Drop = 110;
 
     private readonly IconButton closeButton = IconButton.Close();
     private readonly ActionButton claimButton = GiftDialog.AdvertButton();

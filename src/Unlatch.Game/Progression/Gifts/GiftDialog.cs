@@ -11,7 +11,7 @@ public static class GiftDialog
         dialog.Body.Padding = dialog.Body.Padding with { Top = 110 };
         dialog.Panel.With(
             new Ribbon(Loc.Get(titleTerm), ribbon).At(Anchor.Top, 0, RibbonRise).Overlay(),
-            close.At(Anchor.TopRight, Space.Medium, Space.Large).Overlay());
+            close.At(Anchor.TopRight, Space.Large, 64).Overlay());
         return dialog;
     }
 

@@ -75,7 +75,7 @@ public sealed class CheckSpecialPromo : Presenter
             }
 
             // Looked up afresh, because its time has been running while it waited.
-            if (productsBuilder.CurrentBuild.Specials.FirstOrDefault(item => item.PurchaseName == purchaseName) is { TimeLeft: not 0 } special)
+            if (productsBuilder.SpecialOnSale(purchaseName) is { } special)
             {
                 ConcreteView.TurnOn(currentSpecial = special, onExpired: Hide);
             }

@@ -12,8 +12,6 @@ namespace Unlatch.Game.Progression.Offers;
 /// <summary>The starter offer. Once its two days are over, the window sends the player to the cases instead.</summary>
 public sealed class WelcomeBundleWindow : Presenter
 {
-    public const string PurchaseName = "welcomebundle";
-
     public enum Buttons
     {
         Close,
@@ -44,7 +42,7 @@ public sealed class WelcomeBundleWindow : Presenter
         public override void Open(object? openData, bool animate)
         {
             ConcreteView.AnimateAndOpen();
-            Show(products.GetSpecificItems(ShopCategory.Specials).FirstOrDefault(item => item is { PurchaseName: PurchaseName, TimeLeft: not 0 }));
+            Show(products.WelcomeBundle);
             if (serverTime.GetLastFetchedTime() is { } now)
             {
                 countdown.StartTimer(int.CreateSaturating(WelcomeBundleDeadline.GetRemainingTime(now, mainMono.Runtime.Clock.UtcNow).TotalSeconds));

@@ -34,9 +34,11 @@ public sealed class RewardShower(IWindowHandler windows, RewardTypeSpritesSO spr
         foreach (var kind in kinds)
         {
             Emitter(Fountain with { Shape = ParticleShape.Confetti, Spread = 220, Gravity = 1200 }, layer).Burst(ConfettiCount / kinds.Count, kind.Accent(), origin);
-            Emitter(Fountain with { Sprite = sprites.GetValue(kind), Size = 150 }, layer).Burst(IconCount / kinds.Count, Color.White, origin);
+            Emitter(Fountain with { Sprite = IconOf(kind), Size = 150 }, layer).Burst(IconCount / kinds.Count, Color.White, origin);
         }
     }
+
+    private Sprite IconOf(RewardType kind) => kind is RewardType.Avatar or RewardType.Frame or RewardType.Skin ? new Sprite("items/star") : sprites.GetValue(kind);
 
     private Particles Emitter(ParticleStyle style, Node layer)
     {

@@ -4,10 +4,14 @@ namespace Unlatch.Game.Progression.Rewards;
 public sealed class RewardSlot : Box
 {
     private readonly Image icon = new();
-    private readonly Label amount = new Label("", 36, FontWeight.ExtraBold, Palette.Text).Shadowed();
+    private readonly Label amount;
 
-    public RewardSlot()
-        : base(Look.Well) => Add(new Column(padding: new Padding(Space.Tiny, 10)) { icon.Flex(), amount.Tall(46) });
+    public RewardSlot(float textSize = 36)
+        : base(Look.Well)
+    {
+        amount = new Label("", textSize, FontWeight.ExtraBold, Palette.Text).Shadowed();
+        Add(new Column(padding: new Padding(Space.Tiny, 10)) { icon.Flex(), amount.Tall(textSize * 1.3f) });
+    }
 
     public RewardSlot Show(Sprite picture, string text, Color light)
     {

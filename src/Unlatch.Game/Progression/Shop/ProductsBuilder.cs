@@ -21,6 +21,8 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
     /// <summary>The same, but with only those specials that are available.</summary>
     public ShopViewData CurrentBuild { get; private set; } = new();
 
+    public ShopItemViewData? WelcomeBundle => SpecialOnSale("welcomebundle");
+
     public void Initialize()
     {
         RawBuild = new ShopViewData(Enum.GetValues<ShopCategory>().ToDictionary(category => category, BuildCategory));
@@ -31,6 +33,9 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
     public void Dispose() => globalTimer.OnTotalTimeUpdate -= HandleTimerUpdate;
 
     public IReadOnlyList<ShopItemViewData> GetSpecificItems(ShopCategory category) => CurrentBuild.Items[category];
+
+    /// <summary>The special of that name, if it is available and has time left.</summary>
+    public ShopItemViewData? SpecialOnSale(string purchaseName) => Array.Find(CurrentBuild.Specials, item => item.PurchaseName == purchaseName && item.TimeLeft != 0);
 
     private static ShopItemViewData WithTimeLeft(ShopItemViewData item, int now) => item with { TimeLeft = OfferSchedule.TimeLeft(item, now) };
 

@@ -18,13 +18,13 @@ internal sealed class DailyRewardsScene : Scene
         Shot(Calendar, "waiting");
         for (var day = 3; day <= 6; day++)
         {
-            Game.Minimize(TimeSpan.FromDays(1));
+            Game.Minimize(TimeSpan.FromDays(1)).Wait(1.5);
             Claim(day).Wait(0.5);
         }
 
         Game.Wait(3);
         Shot(Calendar, "advert");
-        Game.Minimize(TimeSpan.FromDays(1)).Wait(1);
+        Game.Minimize(TimeSpan.FromDays(1)).Wait(1.5);
         Shot(Calendar, "grand-prize");
     }
 

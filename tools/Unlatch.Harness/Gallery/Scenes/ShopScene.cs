@@ -18,11 +18,11 @@ internal sealed class ShopScene : Scene
         Shot(WindowType.Shop, "layouts");
         foreach (var tab in (string[])["currency", "energy", "boosters", "avatars"])
         {
-            Game.Tap($"Shop/{tab}Tab").Wait(1);
+            Game.Tap($"Shop/{tab}Tab").Wait(0.7);
             Shot(WindowType.Shop, tab);
         }
 
-        Game.Tap("Shop/ShopItemSmall[0]/buyButton").Wait(0.35);
+        Game.Tap("Shop/ShopItemSmall[0]/buyButton").Wait(0.3);
         Shot(WindowType.Shop, "bought");
 
         Game.Until("CheckSpecialPromo/buyButton").Wait(0.6);

@@ -9,21 +9,13 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
 {
     private const int MostRewards = 5;
 
-    /// <summary>The rewards that each of the configuration's layouts has a place for.</summary>
-    private static readonly RewardType[][] Layouts =
-    [
-        [RewardType.Cash, RewardType.QCoins, RewardType.Experience, RewardType.DoubleExperience, RewardType.Energy],
-        [RewardType.Cash, RewardType.QCoins, RewardType.BoosterSpeed, RewardType.BoosterLuck, RewardType.Energy],
-        [RewardType.BoosterSpeed, RewardType.BoosterLuck],
-    ];
-
     private readonly Label titleText = new Label("", 48, FontWeight.ExtraBold, Palette.Text).Shadowed();
     private readonly Label discountText = new Label("", 30, FontWeight.ExtraBold, Palette.Text).Shadowed().Wrapped();
     private readonly Label timerText = Labels.Strong(color: Palette.Gold);
     private readonly Showpiece giftImage = new();
     private readonly RewardSlot[] rewardSlots = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardSlot().Flex())];
     private readonly Row rewards = new(12);
-    private readonly Box timer = new(Look.Well);
+    private readonly Box timer = new(Look.Panel with { Fill = Palette.Bar });
     private readonly Image discount = new("shop/burst");
     private Shape shape;
 
@@ -59,7 +51,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
         var item = CurrentData;
         titleText.Text = item.LocalizedName;
         discountText.Text = item.DiscountText is "" ? Loc.Get("Shop/MORE_DEFAULT") : Loc.Format("Shop/MORE", item.DiscountText);
-        ShowRewards(Layouts.ElementAtOrDefault(item.Layout) ?? []);
+        ShowRewards(ShopConfigData.RewardsOfLayout(item.Layout));
         Compose();
         giftImage.Show(item.Picture, item.Accent, animations.GetValue(item.AnimationKey));
 
@@ -103,23 +95,23 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
     private void Compose()
     {
         Plate.Clear();
-        if (shape == Shape.Poster)
+        (Plate.Clips, BuyButton.Active) = (shape != Shape.Poster, shape == Shape.Shelf);
+        (titleText.Align, discount.Scale) = shape == Shape.Poster ? (Align.Center, new Vector2(1.2f)) : (Align.Start, new Vector2(0.8f));
+        _ = shape switch
         {
-            Plate.Inset(0).With(
-                new Column(Space.Small) { giftImage.Inset(0).Tall(500), titleText, rewards.Tall(220), timer.At(Anchor.Center) },
-                discount.At(Anchor.TopLeft, -20, -60));
-            (titleText.Align, discount.Scale, Plate.Clips) = (Align.Center, new Vector2(1.25f), false);
-            return;
-        }
-
-        var onShelf = shape == Shape.Shelf;
-        var details = new Column(12, Align.Center) { titleText.Left(), rewards.Tall(172), BuyButton };
-        (onShelf ? Plate.Sized(FullWidth, 400) : Plate.Inset(0).Tall(300)).With(
-            new Row(Space.Small, padding: new Padding(Space.Small, 12, Space.Medium, 12)) { giftImage.Inset(0).Wide(onShelf ? 410 : 320), details.Flex() },
-            discount.At(Anchor.TopLeft, -6, -22),
-            timer.At(Anchor.BottomLeft, Space.Large, Space.Small).Overlay());
-        (BuyButton.Active, discount.Scale, Plate.Clips) = (onShelf, new Vector2(onShelf ? 0.92f : 0.76f), true);
+            Shape.Shelf => Plate.Sized(FullWidth, 368).With(SideBySide(pictureWidth: 420), timer.At(Anchor.BottomLeft, 60, 12), discount.At(Anchor.TopLeft, -16, -18)),
+            Shape.Compact => Plate.Inset(0).Tall(290).With(SideBySide(pictureWidth: 340), discount.At(Anchor.TopLeft, -16, -18)),
+            _ => Plate.Inset(0).With(
+                new Column(Space.Small) { giftImage.Inset(0).Tall(480), titleText, rewards.Tall(210), timer.At(Anchor.Center) },
+                discount.At(Anchor.TopLeft, -50, -50)),
+        };
     }
+
+    private Row SideBySide(float pictureWidth) => new(Space.Small, padding: new Padding(Space.Large, 12, Space.Medium, Space.Small))
+    {
+        giftImage.Inset(0).Wide(pictureWidth - Space.Medium),
+        new Column(Space.Tiny, Align.Center) { titleText, rewards.Tall(156), BuyButton }.Flex(),
+    };
 
     // In real seconds, like the play time that offers are measured in, which goes on behind an advert.
     private IEnumerable<Wait> CountDown(int seconds)

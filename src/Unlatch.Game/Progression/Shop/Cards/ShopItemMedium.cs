@@ -21,7 +21,7 @@ public sealed class ShopItemMedium : ShopItemView
             .LastOrDefault(line => line.Text is not "", (Text: "", Color: Palette.Text));
     }
 
-    protected override Node Build() => Plate.Sized(330, 412).With(
+    protected override Node Build() => Plate.Sized(330, 388).With(
         new Column(Space.Tiny, padding: new Padding(Space.Small, Space.Medium, Space.Small, Space.Small)) { image.Flex(), rewardText.Tall(56), BuyButton },
         getText.At(Anchor.TopLeft, 12, -12).Overlay());
 

@@ -9,18 +9,18 @@ public sealed class Showpiece : Node
     public const string Prize = "prize";
 
     private const string Idle = "idle";
-    private const int SparkleCount = 7;
+    private const int SparkleCount = 12;
 
     private readonly Glow glow = new(Color.Clear);
     private readonly Rays rays = new(Color.Clear, 0) { AnchorMin = new(-0.12f), AnchorMax = new(1.12f) };
     private readonly Skeleton figure = [];
-    private readonly Particles sparkles = new(new ParticleStyle { Speed = 90, Gravity = -40, Size = 44, Life = 1.4f, Area = new Vector2(340, 240) });
+    private readonly Particles sparkles = new(new ParticleStyle { Speed = 520, Gravity = 0, Size = 34, Life = 1.4f, Area = new Vector2(200, 140) });
     private bool moves;
 
     public Showpiece()
     {
-        figure.Started += _ => sparkles.Burst(SparkleCount, Palette.Text);
-        this.With(glow, rays, figure, sparkles);
+        figure.Started += _ => sparkles.Burst(SparkleCount, Palette.Gold);
+        this.With(glow, rays, sparkles, figure);
     }
 
     public Showpiece Show(Sprite picture, Color light, Clip? loop = null)
