@@ -107,6 +107,7 @@ public static class MainMenuInstaller
         bindings.Bind<OpenPopUpUseCase>();
         bindings.Bind<MissingResourceUseCase>();
         bindings.Bind<WatchAdUseCase>();
+        bindings.Bind<ServerTimeUseCase>();
         bindings.Bind<GiveGiftUseCase>();
         bindings.Bind<NewTutorialUseCase>();
     }

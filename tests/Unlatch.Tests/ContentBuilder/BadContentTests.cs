@@ -22,7 +22,7 @@ public class BadContentTests
     [InlineData("texts/Shop.txt", "^", "PRICE_TAG | Pay {0} | Заплатить\n", "PRICE_TAG: the two languages use different format arguments")]
     [InlineData("config/ShopConfig.json", "\"IAP\"", "\"IAPP\"", "welcomebundle: 'IAPP' is no PriceType")]
     [InlineData("config/ShopConfig.json", "\"IAP\"", "\"Free\"", "welcomebundle: a free offer")]
-    [InlineData("config/ShopConfig.json", "items/speed-boost", "items/sped", "there is no picture 'items/sped'")]
+    [InlineData("config/ShopConfig.json", "shop/speed-1", "shop/sped", "there is no picture 'shop/sped'")]
     [InlineData("config/ShopConfig.json", "\"richpack\"", "\"poorpack\"", "pack richpack is missing")]
     [InlineData("config/ShopConfig.json", "\"timerDelay\"", "\"timerDealy\"", "specials[0].timerDealy")]
     [InlineData("config/SpinRewardsNew.json", "\"Soft\"", "\"Sofft\"", "Rewards[0].Type")]

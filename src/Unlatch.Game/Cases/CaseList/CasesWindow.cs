@@ -5,7 +5,6 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Progression.Shop;
 using Unlatch.Game.Services.Navigation;
-using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
@@ -34,8 +33,7 @@ public sealed class CasesWindow : Presenter
         GetCasesUseCase cases,
         UserProfileUseCase profile,
         IPremiumConfig premiumConfig,
-        OpenPopUpUseCase popUps,
-        ITimeProvider serverTime,
+        ServerTimeUseCase serverTime,
         NewTutorialUseCase tutorial,
         NavigationNotifierService navigation,
         ProductsBuilder products) : Controller<CasesWindowView>(view, windowHandler), BtnClick.ISubscribed
@@ -67,12 +65,8 @@ public sealed class CasesWindow : Presenter
                 case Buttons.Expand or Buttons.Collapse:
                     Panels.ForEach(panel => panel.SetCollapsed(value == Buttons.Collapse));
                     break;
-                case Buttons.OpenDaily when serverTime.GetLastFetchedTime() is not null:
+                case Buttons.OpenDaily when serverTime.Require():
                     navigation.RaiseDailyRewardsOpen();
-                    break;
-                case Buttons.OpenDaily:
-                    popUps.Call(MessageType.Warning, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
-                    serverTime.ForceFetchCurrentTime().Forget();
                     break;
                 case Buttons.OpenWelcomeBundle:
                     WindowHandler.OpenWindow(WindowType.WelcomeBundleWindow);

@@ -2,7 +2,6 @@ using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Services.Adverts;
-using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.UiFramework;
 
@@ -25,16 +24,12 @@ public sealed class DailyRewardsWindow : Presenter
         DailyRewardsWindowView view,
         IWindowHandler windowHandler,
         DailyCalendar calendar,
-        ITimeProvider serverTime,
+        ServerTimeUseCase serverTime,
         WatchAdUseCase adverts,
-        OpenPopUpUseCase popUps,
         RewardShower shower,
         MainMono mainMono) : Controller<DailyRewardsWindowView>(view, windowHandler), BtnClick.ISubscribed, IDisposable
     {
         private readonly TimerService countdown = new(mainMono);
-
-        // Once known, the server's time is never lost, and the window does not stay open without it.
-        private DateTime Now => serverTime.GetLastFetchedTime()!.Value;
 
         public override void Init()
         {
@@ -45,15 +40,14 @@ public sealed class DailyRewardsWindow : Presenter
 
         public override void Open(object? openData, bool animate)
         {
-            if (serverTime.GetLastFetchedTime() is not null)
+            if (serverTime.Require())
             {
                 Refresh();
-                return;
             }
-
-            Close();
-            popUps.Call(MessageType.Warning, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
-            serverTime.ForceFetchCurrentTime().Forget();
+            else
+            {
+                Close();
+            }
         }
 
         public void OnEvent(Buttons value)
@@ -72,12 +66,12 @@ public sealed class DailyRewardsWindow : Presenter
 
         private void Refresh()
         {
-            calendar.TurnDay(Now);
+            calendar.TurnDay(serverTime.Now);
             ConcreteView.Show(calendar.Days, isWaiting: calendar.HasClaimableDay);
             countdown.StopTimer();
             if (!calendar.HasClaimableDay)
             {
-                countdown.StartTimer(DailyCalendar.SecondsToMidnight(Now));
+                countdown.StartTimer(DailyCalendar.SecondsToMidnight(serverTime.Now));
             }
         }
 
@@ -95,7 +89,7 @@ public sealed class DailyRewardsWindow : Presenter
 
         private void Claim(string rewardId, bool advertWatched)
         {
-            var day = calendar.Claim(rewardId, advertWatched, Now);
+            var day = calendar.Claim(rewardId, advertWatched, serverTime.Now);
             Refresh();
             if (day is not null && ConcreteView.CardOf(day.Day) is { } card)
             {

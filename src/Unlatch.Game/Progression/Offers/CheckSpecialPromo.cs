@@ -42,9 +42,14 @@ public sealed class CheckSpecialPromo : Presenter
         {
             vibration.MediumFeedback();
             productsBuilder.OnNewSpecialEvent += HandleNewSpecialEvent;
+            navigation.OnUIBlockStateChanged += ConcreteView.SetShopBlocked;
         }
 
-        public override void OnClose() => productsBuilder.OnNewSpecialEvent -= HandleNewSpecialEvent;
+        public override void OnClose()
+        {
+            productsBuilder.OnNewSpecialEvent -= HandleNewSpecialEvent;
+            navigation.OnUIBlockStateChanged -= ConcreteView.SetShopBlocked;
+        }
 
         public void OnEvent(Buttons value)
         {

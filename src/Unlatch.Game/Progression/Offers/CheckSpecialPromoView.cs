@@ -34,6 +34,9 @@ public sealed class CheckSpecialPromoView : Presenter.View<CheckSpecialPromo, Bt
         buyButton.Text = Loc.Format("Shop/BUY_FOR", special.PriceText);
     }
 
+    /// <summary>An offer can arrive in the middle of a roll, which the player may not leave.</summary>
+    public void SetShopBlocked(bool isBlocked) => shopButton.Interactable = !isBlocked;
+
     public void TurnOff() => mainParent.Close(() => mainParent.Active = false);
 
     protected override Node Build() => mainParent = GiftDialog.Make("Shop/SPECIAL_OFFER", closeButton, Palette.Violet, Palette.BackdropGlow)

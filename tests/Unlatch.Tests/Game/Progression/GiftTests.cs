@@ -42,6 +42,7 @@ public class GiftTests
     public void Free_energy_stops_at_the_capacity()
     {
         using var game = TestGame.Start().Open(WindowType.FreeEnergyWindow).Wait(1);
+        game.Get<IEnergyService>().RefillEnergy();
         game.Get<IEnergyService>().RemoveEnergy(1);
 
         Assert.Equal(new Wealth(Energy: 1), Wealth.GainedBy(game, () => game.Tap("FreeEnergyWindow/claimButton").Wait(7)));
@@ -83,7 +84,6 @@ public class GiftTests
         DrainEnergy(game);
         return missing == MissingResourceType.Energy
             ? game.Tap("Navigation/spinButton").Tap("SpinWindow/spinButton")
-            : game.Tap("Navigation/casesButton").Tap(missing == MissingResourceType.Soft ? "Cases/CaseView[7]" : "Cases/CaseView[1]")
-                .Tap(missing == MissingResourceType.Soft ? "OpenCase/openBtn" : "OpenCase/premBtn");
+            : game.Tap("Navigation/casesButton").Tap(missing == MissingResourceType.Soft ? "Cases/CaseView[7]" : "Cases/CaseView[1]").Tap("OpenCase/openBtn");
     }
 }

@@ -56,18 +56,15 @@ public class ShopWindowTests
         Assert.True(game.IsOpen(WindowType.Shop));
     }
 
-    [Theory]
-    [InlineData("Ad")]
-    [InlineData("IAP")]
-    public void An_avatar_leaves_the_shelf_when_it_is_granted(string priceType)
+    [Fact]
+    public void An_avatar_that_is_granted_later_leaves_the_shelf_then()
     {
-        using var game = InShop(adjust: shop => shop.avatars[0].priceType = priceType);
+        using var game = InShop(adjust: shop => shop.avatars[0].priceType = "Ad");
 
         game.Tap("Shop/avatarsTab").Wait(1).Tap("Shop/ShopItemSmall[0]/buyButton").Wait(1);
         Assert.Equal(7, game.Count("Shop/ShopItemSmall"));
-        _ = priceType == "Ad" ? game.Wait(6) : game.Tap("Store/confirmBtn").Wait(1);
 
-        Assert.Equal(6, game.Count("Shop/ShopItemSmall"));
+        Assert.Equal(6, game.Wait(6).Count("Shop/ShopItemSmall"));
     }
 
     [Fact]

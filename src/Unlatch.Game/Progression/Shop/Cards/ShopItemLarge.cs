@@ -10,7 +10,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
     private const int MostRewards = 5;
 
     private readonly Label titleText = new Label("", 48, FontWeight.ExtraBold, Palette.Text).Shadowed();
-    private readonly Label discountText = new Label("", 30, FontWeight.ExtraBold, Palette.Text).Shadowed().Wrapped();
+    private readonly Label discountText = new Label("", 32, FontWeight.ExtraBold, Palette.Text).Shadowed().Wrapped();
     private readonly Label timerText = Labels.Strong(color: Palette.Gold);
     private readonly Showpiece giftImage = new();
     private readonly RewardSlot[] rewardSlots = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardSlot().Flex())];
@@ -69,7 +69,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
     {
         rewards.Add(rewardSlots);
         timer.Sized(0, 60).Add(new Row(12, padding: new Padding(Space.Medium, 0)) { Labels.Small(Loc.Get("Shop/ENDS_IN"), Palette.Soft), timerText.Wide(156) });
-        discount.Sized(176).Overlay().Add(discountText.Inset(24).Overlay());
+        discount.Sized(176).Overlay().Add(discountText.Inset(22).Overlay());
         discount.Rotation = 12;
         return Plate;
     }
@@ -96,11 +96,11 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
     {
         Plate.Clear();
         (Plate.Clips, BuyButton.Active) = (shape != Shape.Poster, shape == Shape.Shelf);
-        (titleText.Align, discount.Scale) = shape == Shape.Poster ? (Align.Center, new Vector2(1.2f)) : (Align.Start, new Vector2(0.8f));
+        (titleText.Align, discount.Scale) = shape == Shape.Poster ? (Align.Center, new Vector2(1.2f)) : (Align.Start, new Vector2(0.86f));
         _ = shape switch
         {
-            Shape.Shelf => Plate.Sized(FullWidth, 368).With(SideBySide(pictureWidth: 420), timer.At(Anchor.BottomLeft, 60, 12), discount.At(Anchor.TopLeft, -16, -18)),
-            Shape.Compact => Plate.Inset(0).Tall(290).With(SideBySide(pictureWidth: 340), discount.At(Anchor.TopLeft, -16, -18)),
+            Shape.Shelf => Plate.Sized(FullWidth, 368).With(SideBySide(pictureWidth: 420), timer.At(Anchor.BottomLeft, 60, 12), discount.At(Anchor.TopLeft, -8, -22)),
+            Shape.Compact => Plate.Inset(0).Tall(290).With(SideBySide(pictureWidth: 340), discount.At(Anchor.TopLeft, -8, -22)),
             _ => Plate.Inset(0).With(
                 new Column(Space.Small) { giftImage.Inset(0).Tall(480), titleText, rewards.Tall(210), timer.At(Anchor.Center) },
                 discount.At(Anchor.TopLeft, -50, -50)),
