@@ -43,8 +43,6 @@ internal sealed class KitScene : Scene
         InEveryState(() => new Chip("Rarity")),
         InEveryState(() => new IconButton("settings")),
         InEveryState(() => new SideButton("gift", "Daily") { Badge = { Active = true } }),
-        new Row(Space.Large) { Switch("Sounds", "sound", isOn: true).Flex(), Switch("Vibration", "vibration", isOn: false).Flex() },
-        new ClosableWindow { Labels.Body("A panel that closes itself").Tall(64) },
         new Spacer(),
         new ActionButton("ОТКРЫТЬ ЗА 25 <sprite name=qcoin>"),
     };
@@ -98,6 +96,8 @@ internal sealed class KitScene : Scene
             new Field { Text = "Счастливчик Ёжик" }.Named("name"),
             new Row(Space.Small) { Bar(Palette.Sky, 11f / 15, "11/15").Flex(), Bar(Palette.Sky, 0.45f, "450 XP", Palette.Violet).Flex(), Bar(Palette.Green, 1, "5/5").Flex() }.Tall(44),
             new Row(Space.Small, Align.Center) { new Pill("LEVEL 2", Palette.Sky), new Pill("-40%", Palette.Red, solid: true), new Pill("136 <sprite name=qcoin>", Palette.Green) },
+            new Row(Space.Large) { Switch("Sounds", "sound", isOn: true).Flex(), Switch("Vibration", "vibration", isOn: false).Flex() },
+            new ClosableWindow { Labels.Body("A panel that closes itself").Tall(64) },
             new SectionHeader("IN THIS CASE"),
             new Node
             {
