@@ -31,6 +31,7 @@ public sealed class ProfileTopWindow : Presenter
     {
         private const int FirstCelebratedLevel = 3;
         private const int FirstRateUsLevel = 4;
+        private const double SecondsOnTheWin = 2;
 
         public override void Open(object? openData, bool animate)
         {
@@ -78,9 +79,20 @@ public sealed class ProfileTopWindow : Presenter
 
         private void Celebrate(int level)
         {
-            if (!PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete))
+            if (PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete))
             {
-                return;
+                CelebrateAfterTheRoll(level).Forget();
+            }
+        }
+
+        // A case's experience comes with its purchase, just before its roll blocks the bars. No dialog may cover that roll.
+        private async Task CelebrateAfterTheRoll(int level)
+        {
+            await ConcreteView.NextFrame();
+            if (!ConcreteView.Interactable)
+            {
+                await ConcreteView.Until(() => ConcreteView.Interactable);
+                await ConcreteView.Delay(SecondsOnTheWin);
             }
 
             if (level >= FirstRateUsLevel && !PlayerPrefsExt.GetBool(Consts.PlayerPrefs.RateUs))

@@ -77,6 +77,17 @@ public sealed class OpenCaseTests
     }
 
     [Fact]
+    public void A_new_rank_waits_for_the_roll_that_earned_it()
+    {
+        using var game = TestGame.Start(dollars: 10, level: 2);
+
+        game.ToCase(data => data with { Exp = 300 }).Tap(Open).Until(Keep);
+
+        Assert.False(game.IsOpen(WindowType.RankProgressWindow));
+        Assert.True(game.Wait(3).IsOpen(WindowType.RankProgressWindow));
+    }
+
+    [Fact]
     public void A_case_with_nothing_to_draw_is_refused_before_the_charge()
     {
         using var game = TestGame.Start(dollars: 10);

@@ -98,7 +98,7 @@ public sealed class ShellTests : IDisposable
         {
             var progress = game.Profile.progress;
             Player.AddExp(game.Get<GetLevelsInfoUseCase>().GetLevelExp(progress.level + 1) - progress.currentExp);
-            game.App.Windows.CloseWindow(WindowType.RankProgressWindow);
+            game.Wait(0.1).App.Windows.CloseWindow(WindowType.RankProgressWindow);
             game.Wait(1);
         }
     }
