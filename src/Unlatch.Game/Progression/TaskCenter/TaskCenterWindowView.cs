@@ -1,4 +1,5 @@
 using Unlatch.Game.Progression.LevelQuests;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Game.UiFramework;
 using static Unlatch.Game.Progression.TaskCenter.TaskCenterWindow;
 
@@ -7,15 +8,14 @@ namespace Unlatch.Game.Progression.TaskCenter;
 [WindowTemplate(WindowType.TaskCenterWindow)]
 public sealed class TaskCenterWindowView : Presenter.View<TaskCenterWindow, BtnClick>
 {
-    private const float PauseBeforeNextLevel = 0.5f;
+    private const float PauseBeforeNextLevel = 0.7f;
 
     private readonly IconButton closeButton = IconButton.Back();
     private readonly Label finishedText = Labels.Heading().Left();
     private readonly ProgressBar ladderProgress = new(Palette.Gold, 30);
     private readonly ScrollView scroll = new();
     private readonly Column parentContainer = new(Space.Medium, padding: new Padding(Space.Margin, Space.Medium, Space.Margin, Space.Large));
-    private readonly Particles coins = new(new ParticleStyle { Sprite = new("items/dollar"), Size = 72, Speed = 1700, Spread = 110, Gravity = 1800 });
-    private readonly Particles sparks = new(new ParticleStyle { Size = 40, Area = new Vector2(700, 40) });
+    private readonly GainBurst gain = GainBurst.Dollars();
     private readonly ViewPoolablesVisibilityHandler visibility;
     private QuestContainerView[] containers = [];
 
@@ -56,9 +56,8 @@ public sealed class TaskCenterWindowView : Presenter.View<TaskCenterWindow, BtnC
 
     public void Celebrate(QuestContainerView container)
     {
-        var from = coins.PositionOf(container);
-        coins.Burst(18, Color.White, from);
-        sparks.Burst(36, Palette.Gold, from);
+        gain.Position = PositionOf(container);
+        gain.Play(Loc.Format("Quests/LEVEL_FINISHED", container.Level));
     }
 
     protected override Node Build() => new Node
@@ -77,7 +76,6 @@ public sealed class TaskCenterWindowView : Presenter.View<TaskCenterWindow, BtnC
                 new EdgeFade(Anchor.Bottom, 60),
             }.Inset(-Space.Margin, 0, -Space.Margin, -Space.Medium).Flex(),
         },
-        sparks,
-        coins,
+        gain,
     };
 }
