@@ -86,7 +86,7 @@ public sealed class BattlePassWindowView : Presenter.View<BattlePassWindow, BtnC
         return new Node
         {
             openButton,
-            effectPoint.Sized(170, 56).At(Anchor.TopRight, -Space.Tiny, -340),
+            effectPoint.Sized(170, 56).At(Anchor.TopRight, -168, -170),
             fullPanel.With(
                 new Column
                 {

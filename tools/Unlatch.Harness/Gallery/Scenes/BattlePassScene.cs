@@ -36,6 +36,9 @@ internal sealed class BattlePassScene : Scene
         Earn(int.MaxValue);
         Game.Wait(3).Tap("BattlePass/openButton").Wait(1).Wheel("BattlePass/scroll", 40).Wait(1);
         Shot(WindowType.BattlePass, "complete");
+
+        Game.Restart(away: TimeSpan.FromDays(60)).Tap("Navigation/spinButton").Tap("BattlePass/openButton").Wait(1).Wheel("BattlePass/scroll", 5).Wait(1);
+        Shot(WindowType.BattlePass, "locked");
     }
 
     private void Earn(int points)

@@ -16,9 +16,9 @@ public sealed class BattlePassTests
     {
         ["a free case"] = ([5], game => game.ToCase(1).OpenAndKeep()),
         ["a case for $1100"] = ([20, 5], game => game.ToCase(59).OpenAndKeep()),
-        ["a case for 3 QCoin"] = ([6], game => game.Tap("Navigation/casesButton").Tap("Cases/CaseView[1]").Tap("OpenCase/premBtn").Wait(1)),
+        ["a case for 3 QCoin"] = ([6], game => game.OpenCaseFor3Coins()),
         ["a spin"] = ([10], game => game.ToSpin().Tap("SpinWindow/spinButton").Wait(1)),
-        ["a spin with a bet of 2 QCoin"] = ([4, 20], game => game.ToSpin().Tap("SpinWindow/BetItem[2]").Tap("SpinWindow/spinButton").Wait(1)),
+        ["a spin with a bet of 2 QCoin"] = ([4, 20], game => game.SpinBetting2Coins()),
         ["an advert"] = ([25], game => game.ToTaskCenter().Tap("TaskCenterWindow/skipButton").SitThroughAdvert()),
         ["an advert closed early"] = ([], game => game.ToTaskCenter().Tap("TaskCenterWindow/skipButton").Wait(1).Tap("Advert/closeBtn")),
         ["a collection"] = ([150], game => game.Get<ICollectionHandler>().Save(game.Get<ICollectionHandler>().CollectionSaveData, isFinished: true)),

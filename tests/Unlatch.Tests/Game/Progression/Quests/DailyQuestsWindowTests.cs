@@ -15,12 +15,12 @@ public sealed class DailyQuestsWindowTests
     private static readonly Dictionary<QuestType, Action<TestGame>> Plays = new()
     {
         [QuestType.SpinCount] = game => game.ToSpin().Tap("SpinWindow/spinButton").Wait(1),
-        [QuestType.QBET] = game => game.ToSpin().Tap("SpinWindow/BetItem[2]").Tap("SpinWindow/spinButton").Wait(1),
+        [QuestType.QBET] = game => game.SpinBetting2Coins(),
         [QuestType.OpenNormalCases] = game => game.ToCase(1).OpenAndKeep(),
         [QuestType.SellSkins] = game => game.ToCase(1).OpenAndSell(),
-        [QuestType.OpenPremiumCase] = game => game.Tap("Navigation/casesButton").Tap("Cases/CaseView[1]").Tap("OpenCase/premBtn").Wait(1),
+        [QuestType.OpenPremiumCase] = game => game.OpenCaseFor3Coins(),
         [QuestType.UseBoosters] = game => game.ToCase(1).Tap("BoostersWindow/useBoostersBtn").Wait(1).Tap("BoostersWindow/luckyBoosterBtn"),
-        [QuestType.AutoOpen] = game => game.ToCase(2).Tap("Autospin/openButton").Wait(1).Tap("Autospin/startButton"),
+        [QuestType.AutoOpen] = game => game.ToCase(2).Tap("Autospin/openButton").Wait(1).Tap("Autospin/startButton").SitThroughAdvert(),
     };
 
     public static TheoryData<QuestType> PlayedTypes => [.. Plays.Keys];

@@ -3,6 +3,7 @@ using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Quests;
+using Unlatch.Game.MiniGames.Mines;
 using Unlatch.Game.Progression.LevelQuests;
 using Unlatch.Game.Progression.LevelQuests.Kinds;
 using Unlatch.Shared.Catalogue;
@@ -28,8 +29,8 @@ public sealed class LevelQuestTests
         [nameof(SellSkinsQuest)] = ("""{"skinsSold":4}""", game => game.ToCase(FreeCase).OpenAndSell()),
         [nameof(SpendOnCasesQuest)] = ("""{"spendedOnCases":1.0}""", game => game.ToCase(CaseFor160).OpenAndKeep()),
         [nameof(WatchAdQuest)] = ("""{"watchCount":0}""", game => game.ToDailyQuests().Tap("DailyQuests/questItems[1]/actionButton").SitThroughAdvert()),
-        [nameof(PlayMinesQuest)] = ("""{"playedMines":4}""", game => game.Get<UserStatsUseCase>().AddMinesGamesPlayed()),
-        [nameof(ProfitTotalInMinesQuest)] = ("""{"profit":249.0}""", game => game.Get<UserStatsUseCase>().AddMinesMoneyLose(1)),
+        [nameof(PlayMinesQuest)] = ("""{"playedMines":4}""", game => game.StartMines(stake: 5)),
+        [nameof(ProfitTotalInMinesQuest)] = ("""{"profit":249.0}""", game => game.StartMines(stake: 5).TurnCells(MineType.Mine, 1).Wait(1)),
         [nameof(GetRankQuest)] = ("""{"rank":1}""", game => game.ToCase(FreeCase).OpenAndKeep()),
     };
 
@@ -66,7 +67,7 @@ public sealed class LevelQuestTests
     [InlineData("OpenCasesQuest", """ "casesToOpen": 9, "caseId": 8 """, 0)]
     [InlineData("GetSkinQuest", """ "requiredSkinCount": 9 """, 3)]
     [InlineData("GetSkinQuest", """ "requiredSkinCount": 2 """, 2)]
-    [InlineData("GetSkinQuest", """ "requiredSkinCount": 9, "skinRarity": "Immortal" """, 2)]
+    [InlineData("GetSkinQuest", """ "requiredSkinCount": 9, "skinRarity": "Ancient" """, 2)]
     [InlineData("GetSkinQuest", """ "requiredSkinCount": 9, "category": "Ak47", "skinId": 187, "skinName": "Wildfire" """, 1)]
     [InlineData("GetSkinQuest", """ "requiredSkinCount": 9, "skinName": "Nameless" """, 0)]
     [InlineData("GetSkinQuest", """ "requiredSkinCount": 9, "caseId": 8 """, 0)]

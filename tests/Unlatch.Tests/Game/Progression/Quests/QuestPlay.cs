@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.LevelQuests;
@@ -49,6 +50,18 @@ internal static class QuestPlay
         public TestGame OpenAndKeep() => game.Tap("OpenCase/openBtn").Until("OpenCase/keepBtn").Tap("OpenCase/keepBtn").Wait(1);
 
         public TestGame OpenAndSell() => game.Tap("OpenCase/openBtn").Until("OpenCase/sellBtn").Tap("OpenCase/sellBtn").Wait(1);
+
+        public TestGame OpenCaseFor3Coins() => game.Tap("Navigation/casesButton").Tap("Cases/CaseView[1]").Tap("OpenCase/openBtn").Wait(1);
+
+        /// <summary>Bets come with the first luck upgrade.</summary>
+        public TestGame SpinBetting2Coins()
+        {
+            game.Get<UserProfileUseCase>().SaveUpgradeProgess("LuckBoost", 1);
+            return game.ToSpin().Tap("SpinWindow/BetItem[2]").Tap("SpinWindow/spinButton").Wait(1);
+        }
+
+        public TestGame StartMines(int stake) =>
+            game.Tap("Navigation/gamesButton").Tap("MiniGames/minesBtn").Tap("MinesGame/betInput").Type($"{stake}").Tap("MinesGame/playButton");
 
         public TestGame SitThroughAdvert() => game.Wait(6);
     }

@@ -27,7 +27,7 @@ public sealed class TaskCenterTests
         Assert.Contains("claim", game.Sounds);
         Assert.Equal((1, 1, 2), (game.Count("TaskCenterWindow/finishedPanel"), game.Count(Claim), game.Count(Skip)));
         Assert.False(game.CanPress(Claim));
-        Assert.True(game.IsVisible("TaskCenterWindow/lockedPanel"));
+        Assert.True(game.Wheel("TaskCenterWindow/scroll", 2).Wait(1).Shows("Finish level 2 to unlock"));
     }
 
     [Fact]
