@@ -7,6 +7,7 @@ namespace Unlatch.Game.Progression.BattlePass;
 public sealed class BattlePassRewardCard : Box
 {
     private readonly Glow glow = new(Color.Clear);
+    private readonly Node mount = new() { ClipRadius = Space.Corner };
     private readonly Label amountText = Labels.Title().Left();
     private readonly Label captionText = Labels.Small(color: Palette.Soft).Left();
     private readonly ActionButton collectButton = new(Loc.Get("BattlePass/COLLECT"), height: 72) { Silent = true };
@@ -20,7 +21,7 @@ public sealed class BattlePassRewardCard : Box
         collectButton.Clicked += () => Collected?.Invoke();
         this.With(
             content.With(
-                new Node { glow.Sized(200), Picture }.Wide(184),
+                new Node { glow.Sized(200), mount.With(Picture) }.Wide(184),
                 new Column(6, Align.Center) { new Column(-6) { amountText, captionText }, collectButton }.Flex()),
             lockIcon.Sized(40).At(Anchor.TopRight, -14, -14).Overlay(),
             tick.Sized(52).At(Anchor.TopRight, -10, -10).Overlay());
@@ -38,7 +39,8 @@ public sealed class BattlePassRewardCard : Box
     public void Show(RewardLook reward, bool isUnlocked, bool isClaimed)
     {
         Reward = reward;
-        Picture.Sized(reward.Type == RewardType.Skin ? 190 : 136).Sprite = reward.Picture;
+        Picture.Sprite = reward.Picture;
+        mount.Sized(reward.Type == RewardType.Skin ? 190 : 136).Clips = reward.Type == RewardType.Avatar;
         (amountText.Text, captionText.Text) = (reward.Title, reward.Caption);
         (amountText.FontSize, amountText.Color) = reward.IsItem ? (32, Palette.Text) : (54, reward.Color.Lighter(0.2f));
         (lockIcon.Active, tick.Active, collectButton.Active) = (!isUnlocked, isClaimed, isUnlocked && !isClaimed);

@@ -69,6 +69,22 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(Own, FirstClickerLevel(new ScriptedService(answer: null)));
     }
 
+    [Theory]
+    [InlineData("Skin", "187", true)]
+    [InlineData("Skin", "", false)]
+    [InlineData("cash", "", false)]
+    [InlineData("DoubleExperience", "", false)]
+    public void A_remote_season_is_used_only_if_its_rewards_can_be_shown(string rewardType, string additionalId, bool isUsed)
+    {
+        var reward = new { rewardType, additionalId };
+        var season = new { seasonId = "own", tiers = new[] { new { freeReward = reward, premiumReward = reward } } };
+        game.ExpectError("configuration");
+
+        using var container = Boot(new ScriptedService(new() { [ConfigKeys.BattlePass] = JsonConvert.SerializeObject(new { battlePasses = new[] { season } }) }));
+
+        Assert.Equal(isUsed, container.Resolve<BattlePassConfig>().ConfigData.battlePasses[0].seasonId == "own");
+    }
+
     private static Dictionary<string, string> Clicker(string document) => new() { [ConfigKeys.Clicker] = document };
 
     private int FirstClickerLevel(ScriptedService service)
@@ -85,6 +101,7 @@ public sealed class RemoteConfigTests : IDisposable
                 bindings.BindInstance<IRemoteConfigService>(service);
                 bindings.Bind<RemoteConfigsHandler>().As<IRemoteConfigs>();
                 bindings.Bind<ClickerConfig>();
+                bindings.Bind<BattlePassConfig>();
             },
             game.App.Project);
         container.Start();
