@@ -7,6 +7,9 @@ namespace Unlatch.Harness;
 /// <summary>Longer moves on the spin screen, for its tests and its pictures.</summary>
 public static class SpinPlay
 {
+    /// <summary>Goes to the spin screen from wherever the game is, such as the daily reward that it starts with.</summary>
+    public static TestGame ToSpin(this TestGame game) => game.Wait(0.5).Tap("Navigation/spinButton").Wait(0.5);
+
     /// <summary>Makes every spin from now on win a reward of one type. The other rewards still roll past.</summary>
     public static TestGame RigSpin(this TestGame game, SpinRewardType type)
     {

@@ -12,7 +12,7 @@ internal sealed class SpinScene : Scene
 
     protected override void Play()
     {
-        Game.Wait(1).Tap("Navigation/spinButton").Wait(2);
+        Game.ToSpin().Wait(2);
         Shot(Spin);
         Game.Tap("SpinWindow/spinButton").Wait(4);
         Shot(Spin, "spinning");
@@ -21,7 +21,7 @@ internal sealed class SpinScene : Scene
         Game.Wait(3).Tap("SpinWindow/upgradeButton").Wait(1);
         Shot(Spin, "tree");
 
-        Game.Tap("Navigation/casesButton").Tap("Navigation/spinButton");
+        Game.Tap("Navigation/casesButton").ToSpin();
         for (var level = 2; level <= 6; level++)
         {
             Game.Tap("SpinWindow/upgradeButton").Wait(1).BuyCaseLevel(level - 1);
@@ -39,7 +39,7 @@ internal sealed class SpinScene : Scene
         Shot(Spin, "bet-spinning");
         Game.Until("SpinWindow/winTitle");
 
-        Start(PlayerSetup.Beginner).Wait(1).Tap("Navigation/spinButton").Get<IEnergyService>().AddEnergy(20, isForce: true);
+        Start(PlayerSetup.Beginner).ToSpin().Get<IEnergyService>().AddEnergy(20, isForce: true);
         foreach (var type in (SpinRewardType[])[SpinRewardType.Soft, SpinRewardType.KnifeSkin, SpinRewardType.LuckBoost, SpinRewardType.Avatar, SpinRewardType.TryAgain])
         {
             Game.RigSpin(type).Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle").Wait(3);
