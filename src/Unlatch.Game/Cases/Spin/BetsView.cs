@@ -29,7 +29,7 @@ public sealed class BetsView : Row
     public Bet? SelectedBet => selected?.Bet;
 
     /// <summary>Shows the chosen bet. The screen places it.</summary>
-    public Pill CurrentBet { get; } = new Pill(color: Palette.Text, height: 68).Hidden();
+    public Pill CurrentBet { get; } = new Pill(color: Palette.Violet.Lighter(0.45f), solid: true, height: 72).Hidden();
 
     /// <summary>Explains the bets. The screen places it.</summary>
     public Dialog InfoPanel { get; }

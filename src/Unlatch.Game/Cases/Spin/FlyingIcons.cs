@@ -9,7 +9,7 @@ public sealed class FlyingIcons
     private const int IconCount = 12;
     private const float Pause = 0.05f;
     private const float IconSize = 130;
-    private const float Scatter = 260;
+    private const float Scatter = 300;
     private const float ShrinkDistance = 220;
     private const int NavigationTabs = 7;
 
@@ -51,7 +51,8 @@ public sealed class FlyingIcons
         var (from, to) = (canvas.PositionOf(source), canvas.PositionOf(target));
         foreach (var (index, icon) in icons.Take(amount < 0 ? 1 : amount).Index())
         {
-            var bow = new Vector2(MathF.Sin(index * 2.4f) * Scatter, 0);
+            // To either side in turn, around the prize's title.
+            var bow = new Vector2(Scatter * (index % 2 == 0 ? -1 : 1) * (1 + (MathF.Sin(index * 2.4f) / 4)), 0);
             (icon.Sprite, icon.Active, icon.Scale) = (prize.Sprite, true, Vector2.Zero);
             icon.Animate(0, 1, seconds, t =>
             {

@@ -16,7 +16,7 @@ public sealed class PrizeView : Node
 
     private readonly Node prize = new();
     private readonly Glow glow = new(Color.Clear);
-    private readonly Rays rays = new(Color.Clear, 760);
+    private readonly Rays rays = new(Color.Clear, 860);
     private readonly EffectImage picture = new();
     private readonly PictureFrame frame;
     private readonly Box plate = new(Look.Panel);
@@ -28,7 +28,7 @@ public sealed class PrizeView : Node
     {
         IgnoresPointer = true;
         this.With(
-            prize.Sized(PictureSide).With(new Glow(Palette.Bar).Sized(760, 640), glow.Sized(520), rays, frame = new PictureFrame(picture)),
+            prize.Sized(PictureSide).With(glow.Sized(720, 640), rays, frame = new PictureFrame(picture)),
             plate.Sized(0, 168).At(Anchor.Center, 0, PlateY).With(
                 new Spacer(380).Tall(1),
                 new Column(-Space.Tiny, Align.Center, new Padding(Space.Large, 0, Space.Large, Space.Tiny)) { winTitle, winDescription }),
@@ -46,7 +46,7 @@ public sealed class PrizeView : Node
         plate.Style = Look.Lit(light) with { Radius = 36 };
         (picture.Sprite, picture.OutlineColor, picture.ShineColor) = (tile.Sprite, light, light);
         frame.Fit(tile, PictureSide);
-        (glow.Color, rays.Color, rays.Active) = (light.WithAlpha(0.9f), light.Lighter(0.3f), isWin);
+        (glow.Color, rays.Color, rays.Active) = (isWin ? tile.Color : Palette.Bar, Palette.Gold.Lighter(0.45f), isWin);
 
         (prize.Y, prize.Scale, plate.Scale, rays.Rotation) = (0, Vector2.Zero, Vector2.Zero, 0);
         prize.MoveToY(RisenY, RiseSeconds).SetEase(Ease.OutBack);

@@ -181,7 +181,7 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
                         }),
                     },
                     BetsView,
-                    spinButton.Wide(MainWidth).With(BetsView.CurrentBet.At(Anchor.Right, 48, 6)),
+                    spinButton.Wide(MainWidth).With(BetsView.CurrentBet.At(Anchor.Right, 72, 6)),
                 }),
             upgradesPage.Inset(-Space.Margin, 0, -Space.Margin, -Space.Medium).Hidden(),
         }.Flex()),

@@ -4,6 +4,7 @@ using Unlatch.Game.Cases.Spin;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Spin;
 using Unlatch.Game.Services.Tutorial;
@@ -114,6 +115,7 @@ public sealed class SpinWindowTests
 
         Assert.Equal(["paid", "crown", "plain"], heard);
         Assert.Equal(2, Progress(game, QuestType.QBET));
+        Assert.Equal(2, File.ReadLines(Path.Combine(game.DataDirectory, FileAnalyticsService.FileName)).Count(line => line.Contains("SpinCaseOpen:BetCost:")));
     }
 
     [Fact]
@@ -145,6 +147,21 @@ public sealed class SpinWindowTests
         Assert.Equal(3, game.Sounds.Count(sound => sound == "spin_end"));
         Assert.Equal(SpinRewardGenerator.TutorialSkinId, TileUnderMarker(game).Skin?.Id);
         Assert.Equal(owned + 1, game.Inventory.Count(id => id == SpinRewardGenerator.TutorialSkinId));
+    }
+
+    [Fact]
+    public void Left_alone_the_screen_mostly_stands_still_before_a_spin_and_after_it()
+    {
+        using var game = Start();
+        Assert.InRange(ShareOfFramesDrawn(), 0.05, 0.35);
+        game.Tap(SpinButton).Until(WinTitle).Wait(4);
+        Assert.InRange(ShareOfFramesDrawn(), 0.05, 0.35);
+
+        double ShareOfFramesDrawn() => Enumerable.Range(0, 600).Average(_ =>
+        {
+            game.Runtime.Stage.NeedsDraw = false;
+            return game.Wait(1.0 / 60).Runtime.Stage.NeedsDraw ? 1 : 0;
+        });
     }
 
     [Theory]
@@ -193,7 +210,7 @@ public sealed class SpinWindowTests
 
     private static int EnergyOf(TestGame game) => game.Get<IEnergyService>().GetCurrentEnergy();
 
-    private static int Progress(TestGame game, QuestType type) => game.Get<IDailyQuestsService>().GetQuests().Single(quest => quest.Config.Type == type).CurrentProgress;
+    private static int Progress(TestGame game, QuestType type) => game.Get<IDailyQuestsService>().GetQuests().Single(quest => quest.Config.QuestType == type).CurrentProgress;
 
     private static int ShownAmount(TestGame game) => int.Parse(string.Concat(game.Text(WinTitle).Where(char.IsDigit)), provider: null);
 

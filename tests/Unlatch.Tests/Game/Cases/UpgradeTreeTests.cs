@@ -4,6 +4,7 @@ using Unlatch.Game.Cases.Spin;
 using Unlatch.Game.Cases.Upgrades;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Energy;
+using Unlatch.Game.Data.Profile;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Config;
 
@@ -14,8 +15,8 @@ public sealed class UpgradeTreeTests
     [Fact]
     public void The_whole_tree_is_bought_level_by_level_and_a_restart_counts_nothing_twice()
     {
-        const int WholeTree = 1323;
-        using var game = TestGame.Start(coins: WholeTree).ToSpin();
+        using var game = TestGame.Start().ToSpin();
+        game.Get<UserProfileUseCase>().AddCoins(game.Get<UpgradeTree>().Offers.Sum(offer => offer.LevelDetails.QCoinCost));
         Assert.False(game.IsVisible("SpinWindow/BetsView"));
         for (var level = 1; level <= 6; level++)
         {
