@@ -23,7 +23,7 @@ public sealed class UpgradesPage : Column
         NodeNames.FromFields(this);
     }
 
-    public Column CaseLevels { get; } = new(padding: new Padding(Space.Margin, Space.Large));
+    public Column CaseLevels { get; } = new(padding: new Padding(Space.Margin, Space.Medium, Space.Margin, Space.Large));
 
     private IEnumerable<UpgradeCaseLevelView> Levels => CaseLevels.OfType<UpgradeCaseLevelView>();
 
@@ -46,5 +46,5 @@ public sealed class UpgradesPage : Column
         this.Sequence().Append(this.FadeTo(1, 0.14f)).Join(CaseLevels.MoveToY(0, 0.25f).SetEase(Ease.OutCubic));
     }
 
-    private float TopOf(Node level) => CaseLevels.Height - level.Origin.Y - level.Height;
+    private float TopOf(Node level) => CaseLevels.Height - level.Origin.Y - level.Height - Space.Medium;
 }
