@@ -72,6 +72,7 @@ public static class Consts
         public const string NotMoreSlots = "PopUpsTitles/NO_MORE_SLOTS";
         public const string UserDisconnected = "PopUpsTitles/USER_DISCONNECTED";
         public const string HostLeft = "PopUpsTitles/HOST_LEFT";
+        public const string BattleCancelled = "PopUpsTitles/BATTLE_CANCELLED";
         public const string NotAllCellsFilled = "PopUpsTitles/NOT_ALL_CELLS_FILLED";
         public const string NotEnoughMoneyCollection = "PopUpsTitles/NOT_ENOUGH_MONEY_COLLECTION";
         public const string NotEnoughMoneyAvatars = "PopUpsTitles/NOT_ENOUGH_MONEY_AVATAR";
@@ -96,6 +97,7 @@ public static class Consts
         public const string NotMoreSlots = "PopUps/NO_MORE_SLOTS";
         public const string UserDisconnected = "PopUps/USER_DISCONNECTED";
         public const string HostLeft = "PopUps/HOST_LEFT";
+        public const string BattleCancelled = "PopUps/BATTLE_CANCELLED";
         public const string NotAllCellsFilled = "PopUps/NOT_ALL_CELLS_FILLED";
         public const string NotEnoughMoneyCollection = "PopUps/NOT_ENOUGH_MONEY_COLLECTION";
         public const string NotEnoughMoneyAvatars = "PopUps/NOT_ENOUGH_MONEY_AVATAR";
@@ -282,6 +284,8 @@ public static class Consts
         public const string ClickerUpgrade = "claim";
         public const string PopUpOut = "error";
         public const string StartCaseBattle = "case_battle_start";
+        public const string CaseBattleSeated = "positive";
+        public const string CaseBattleLost = "clwoosh";
         public const string OpenCase = "case_start";
         public const string TickCase = "tick_case";
         public const string CaseOpenEnd = "case_end";

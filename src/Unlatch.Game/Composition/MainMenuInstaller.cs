@@ -13,6 +13,8 @@ using Unlatch.Game.Data.Server;
 using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.Inventory.Profile;
 using Unlatch.Game.MiniGames.AutoOpener;
+using Unlatch.Game.MiniGames.Battles;
+using Unlatch.Game.MiniGames.Battles.Arena;
 using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.MiniGames.Clicker;
 using Unlatch.Game.MiniGames.Crash;
@@ -147,6 +149,10 @@ public static class MainMenuInstaller
         bindings.Bind<BettingUseCase>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
+        bindings.Bind<BattleRoute>();
+        bindings.Bind<SeatRequest>();
+        bindings.Bind<Fighters>();
+        bindings.Bind<BattleReferee>();
         bindings.Bind<PromoRedemption>();
         bindings.Bind<DeviceSettings>();
     }

@@ -24,4 +24,6 @@ public enum WindowContext
     CreateCaseBattle = 18,
     BattlePass = 20,
     DailyQuests = 21,
+    AddCases = 22,
+    BattleCase = 23,
 }

@@ -49,6 +49,8 @@ public sealed class WindowHandler(WindowBuilder windowBuilder) : IWindowHandler,
         RegisterWindowContext(WindowContext.UpgradeGame, WindowType.AutoMatchGame);
         RegisterWindowContext(WindowContext.CaseBattleLobby, WindowType.CaseBattleLobby);
         RegisterWindowContext(WindowContext.CreateCaseBattle, WindowType.CreateCaseBattle);
+        RegisterWindowContext(WindowContext.AddCases, WindowType.AddCases);
+        RegisterWindowContext(WindowContext.BattleCase, WindowType.BattleCaseWindow);
         RegisterWindowContext(WindowContext.DailyQuests, WindowType.DailyQuests);
     }
 

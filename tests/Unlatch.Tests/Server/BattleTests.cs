@@ -75,6 +75,23 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public async Task A_battle_over_a_premium_case_is_refused()
+    {
+        var player = await ConnectAsync();
+        var offers = JsonNode.Parse(await File.ReadAllTextAsync(ContentPaths.Packaged.Config("PremiumConfig")))!;
+        var premium = offers.AsObject().Select(member => member.Value).OfType<JsonArray>().Single().Select(offer => (int)offer!["caseId"]!).ToList();
+        Assert.NotEmpty(premium);
+
+        foreach (var id in premium)
+        {
+            await player.SendAsync("CreateCaseBattleCommand", $$"""{"maxPlayers":2,"caseIds":[{"id":{{Cases[0].Id}},"count":1},{"id":{{id}},"count":1}]}""");
+            await player.ExpectAsync(Refused);
+        }
+
+        Assert.Equal(0, Server.LobbyCount);
+    }
+
+    [Fact]
     public async Task A_player_sits_in_one_lobby_and_is_refused_alone()
     {
         var (first, second) = (await ConnectAsync(), await ConnectAsync());

@@ -1,0 +1,37 @@
+using Unlatch.Game.Common;
+using Unlatch.Shared.Protocol;
+
+namespace Unlatch.Game.MiniGames.Battles.Arena;
+
+/// <summary>The bursts that stand between neighbouring seats.</summary>
+public sealed class VersusMarks : Node
+{
+    private const float DuelSize = 230;
+    private const float MeleeSize = 124;
+    private const float BannerRise = 108;
+    private const float HeadDepth = 112;
+
+    public void Show(int seats)
+    {
+        Clear();
+        for (var gap = 1; gap < seats; gap++)
+        {
+            var mark = new Image("battles/versus").Sized(seats == BattleLimits.MinPlayers ? DuelSize : MeleeSize);
+            mark.AnchorMin = mark.AnchorMax = new Vector2((float)gap / seats, 0.5f);
+            mark.Y = BannerRise;
+            Add(mark);
+        }
+    }
+
+    public void MoveBetweenHeads()
+    {
+        foreach (var mark in Children)
+        {
+            var height = mark.Y - (Height / 2);
+            mark.AnchorMin = mark.AnchorMax = mark.AnchorMin with { Y = 1 };
+            mark.Y = height;
+            mark.MoveToY(-HeadDepth, 0.4f).SetEase(Ease.OutCubic);
+            mark.ScaleTo(0.8f, 0.4f);
+        }
+    }
+}
