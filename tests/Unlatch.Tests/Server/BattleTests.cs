@@ -79,7 +79,7 @@ public sealed class BattleTests : ServerTest
     {
         var player = await ConnectAsync();
         var offers = JsonNode.Parse(await File.ReadAllTextAsync(ContentPaths.Packaged.Config("PremiumConfig")))!;
-        var premium = offers.AsObject().Select(member => member.Value).OfType<JsonArray>().Single().Select(offer => (int)offer!["caseId"]!).ToList();
+        var premium = offers["cases"]!.AsArray().Select(offer => (int)offer!["caseId"]!).ToList();
         Assert.NotEmpty(premium);
 
         foreach (var id in premium)

@@ -59,7 +59,7 @@ public sealed class ArenaEffects : Node
             loot.Add(copy);
             copy.Sequence()
                 .AppendInterval(0.3f + (index * FlightInterval))
-                .Append(copy.MoveTo(target, FlightSeconds).SetEase(Ease.InBack))
+                .Append(copy.MoveTo(target, FlightSeconds).SetEase(Ease.InCubic))
                 .Join(copy.ScaleTo(0.4f, FlightSeconds).SetEase(Ease.InQuart))
                 .Join(copy.FadeTo(1, 0.1f))
                 .OnComplete(() =>

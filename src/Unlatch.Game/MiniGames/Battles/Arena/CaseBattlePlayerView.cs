@@ -11,7 +11,7 @@ public sealed class CaseBattlePlayerView : Box
 {
     private const float ResultHeight = 250;
     private const float BannerFace = 300;
-    private const float Stagger = 190;
+    private const float Stagger = 280;
     private const float HeadFace = 136;
     private const float LoserAlpha = 0.45f;
     private const int WinsInSight = 4;

@@ -21,6 +21,7 @@ public sealed class SeatReel : Box
         verticalSpinPanel.Window.Style = Style;
         verticalSpinPanel.Ticked += () => Ticked?.Invoke();
         this.With(verticalSpinPanel.With(gain.At(Anchor.Center, 0, -SlotHeight * 0.6f).Overlay()), caseImage.Inset(Space.Small, 90));
+        NodeNames.FromFields(this);
     }
 
     public event Action? Ticked;

@@ -6,19 +6,21 @@ namespace Unlatch.Game.MiniGames.Battles.Arena;
 /// <summary>The bursts that stand between neighbouring seats.</summary>
 public sealed class VersusMarks : Node
 {
-    private const float DuelSize = 230;
-    private const float MeleeSize = 124;
-    private const float BannerRise = 108;
     private const float HeadDepth = 112;
+
+    // Between the two faces of a duel, or in the middle of the zigzag of more.
+    private static readonly (float Size, float Rise) Duel = (230, 108);
+    private static readonly (float Size, float Rise) Melee = (116, -32);
 
     public void Show(int seats)
     {
+        var (size, rise) = seats == BattleLimits.MinPlayers ? Duel : Melee;
         Clear();
         for (var gap = 1; gap < seats; gap++)
         {
-            var mark = new Image("battles/versus").Sized(seats == BattleLimits.MinPlayers ? DuelSize : MeleeSize);
+            var mark = new Image("battles/versus").Sized(size);
             mark.AnchorMin = mark.AnchorMax = new Vector2((float)gap / seats, 0.5f);
-            mark.Y = BannerRise;
+            mark.Y = rise;
             Add(mark);
         }
     }

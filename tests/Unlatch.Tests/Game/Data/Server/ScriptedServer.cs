@@ -51,7 +51,7 @@ internal sealed class ScriptedServer : IDisposable
     {
         var expected = Heard() + frames.Length;
         Task.Run(() => SendAsync(frames)).Wait();
-        Await(() => Heard() == expected);
+        Await(() => Heard() >= expected);
 
         int Heard() => Game.Log.Count(line => line.StartsWith("JSON: ", StringComparison.Ordinal));
     }
@@ -103,6 +103,8 @@ internal sealed class ScriptedServer : IDisposable
             Frames.Enqueue(frame);
             if (frame.Contains("SocialConnectCommand"))
                 await SendAsync(_copies);
+            else if (frame.Contains("GetCaseBattlesCommand"))
+                await SendAsync(Frame("CaseBattlesEvent"));
         }
     }
 
