@@ -13,7 +13,6 @@ namespace Unlatch.Game.Progression.DailyRewards;
 public sealed class DailyRewardFrameView(RewardTypeSpritesSO sprites, GetSkinUseCase skins) : ViewPoolable
 {
     private const float SkinWeight = 1.7f;
-    private const float SkinZoom = 1.3f;
 
     private readonly Box tile = new(Color.Clear);
     private readonly Image image = new();
@@ -24,7 +23,10 @@ public sealed class DailyRewardFrameView(RewardTypeSpritesSO sprites, GetSkinUse
         var skin = reward.Type == RewardType.Skin ? skins.GetSkinViewData(reward.SkinId) : null;
         image.Sprite = skin?.Image ?? sprites.GetValue(reward.Type);
         tile.Style = skin is null ? default : Look.Tile(skin.Rarity.ConvertToColor());
-        (Weight, image.Scale) = skin is null ? (1, Vector2.One) : (SkinWeight, new Vector2(SkinZoom));
+        Weight = skin is null ? 1 : SkinWeight;
+
+        // A skin's picture has empty room above and below it, which may reach out of the slot.
+        image.Inset(skin is null ? Space.Tiny : Space.Small, skin is null ? 0 : -Space.Medium);
         amountText.Text = reward.Type switch
         {
             RewardType.Cash => Invariant($"${reward.Value}"),

@@ -50,7 +50,7 @@ public sealed class ShopWindowView(IIndicatorFactory indicatorFactory) : Present
 
     protected override Node Build() => new Screen(titleTerm: null, glow: Palette.Violet)
     {
-        new Image("shop/awning").Inset(-Space.Margin, 0).Tall(124).With(Labels.Heading(Loc.Get("Shop/TITLE"), Palette.Gold).Shadowed().Sized(280, 70)),
+        new Image("shop/awning").Inset(-Space.Margin, 0).Tall(124).With(Labels.Title(Loc.Get("Shop/TITLE"), Palette.Gold).Sized(310, 76).At(Anchor.Top, 0, -14)),
         specials.With(specialScroll.Inset(-Space.Margin, 0), new GalleryScrollSwipe(specialScroll, indicatorFactory)),
         tabs.Tall(136),
         new Node { shelf.With(DefaultArea), soldOut, new EdgeFade(Anchor.Bottom, 50) }.Inset(0, -Space.Small, 0, -Space.Medium).Flex(),

@@ -86,6 +86,16 @@ public class OfferTests
         Assert.True(game.IsOpen(WindowType.Shop) && !game.IsVisible(Promo));
     }
 
+    [Fact]
+    public void An_offer_that_arrives_during_a_spin_leads_to_the_shop_only_after_it()
+    {
+        using var game = Start(shop => shop.specials[1].timerDelay = 5);
+        game.Tap("Navigation/spinButton").Wait(2).Tap("SpinWindow/spinButton").Until(Promo).Wait(0.5);
+        Assert.False(game.CanPress("CheckSpecialPromo/shopButton"));
+
+        game.Until(() => game.CanPress("CheckSpecialPromo/shopButton"));
+    }
+
     [Theory]
     [InlineData(3600, true)]
     [InlineData(2, false)]

@@ -102,7 +102,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
             Shape.Shelf => Plate.Sized(FullWidth, 368).With(SideBySide(pictureWidth: 420), timer.At(Anchor.BottomLeft, 60, 12), discount.At(Anchor.TopLeft, -8, -22)),
             Shape.Compact => Plate.Inset(0).Tall(290).With(SideBySide(pictureWidth: 340), discount.At(Anchor.TopLeft, -8, -22)),
             _ => Plate.Inset(0).With(
-                new Column(Space.Small) { giftImage.Inset(0).Tall(480), titleText, rewards.Tall(210), timer.At(Anchor.Center) },
+                new Column(Space.Small) { giftImage.Inset(0).Tall(480), titleText.Tall(64), rewards.Tall(210), timer.At(Anchor.Center) },
                 discount.At(Anchor.TopLeft, -50, -50)),
         };
     }
@@ -110,7 +110,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
     private Row SideBySide(float pictureWidth) => new(Space.Small, padding: new Padding(Space.Large, 12, Space.Medium, Space.Small))
     {
         giftImage.Inset(0).Wide(pictureWidth - Space.Medium),
-        new Column(Space.Tiny, Align.Center) { titleText, rewards.Tall(156), BuyButton }.Flex(),
+        new Column(Space.Small, Align.Center) { titleText.Tall(58), rewards.Tall(150), BuyButton }.Flex(),
     };
 
     // In real seconds, like the play time that offers are measured in, which goes on behind an advert.
