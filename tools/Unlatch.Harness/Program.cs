@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Unlatch.Desktop;
+using Unlatch.Harness.Bench;
 using Unlatch.Harness.Gallery;
 using Unlatch.Harness.Scripts;
 
@@ -11,7 +12,7 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create() }, args);
+            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), BenchCommand.Create() }, args);
         }
         catch (HarnessException error)
         {

@@ -1,0 +1,43 @@
+namespace Unlatch.Harness.Bench;
+
+/// <summary>Prints each figure beside its target, and counts those that miss it.</summary>
+internal sealed class Report(TextWriter output)
+{
+    public int Met { get; private set; }
+
+    public int Missed { get; private set; }
+
+    public int SectionsNotRun { get; private set; }
+
+    public void Heading(string title) => output.WriteLine($"{Environment.NewLine}{title}");
+
+    public void Note(string text) => output.WriteLine($"  {text}");
+
+    /// <summary>A figure with no target of its own, such as a baseline.</summary>
+    public void Figure(string what, double value, string unit) => Line(what, Amount(value, unit), "", "");
+
+    public void AtMost(string what, double value, double limit, string unit) =>
+        Check(what, Amount(value, unit), limit == 0 ? "none" : $"at most {Amount(limit, unit)}", value <= limit);
+
+    public void Check(string what, string value, string target, bool met)
+    {
+        (Met, Missed) = met ? (Met + 1, Missed) : (Met, Missed + 1);
+        Line(what, value, target, met ? "met" : "MISSED");
+    }
+
+    public void NotRun(string reason)
+    {
+        SectionsNotRun++;
+        Note($"NOT RUN: {reason}");
+    }
+
+    private static string Amount(double value, string unit) => Math.Abs(value) switch
+    {
+        < 10 => $"{value:0.##} {unit}",
+        < 100 => $"{value:0.#} {unit}",
+        _ => $"{value:0} {unit}",
+    };
+
+    private void Line(string what, string value, string target, string verdict) =>
+        output.WriteLine($"  {what,-68} {value,12}   {target,-20} {verdict}".TrimEnd());
+}
