@@ -2,6 +2,7 @@ using System.CommandLine;
 using Unlatch.Desktop;
 using Unlatch.Harness.Bench;
 using Unlatch.Harness.Gallery;
+using Unlatch.Harness.Monkey;
 using Unlatch.Harness.Scripts;
 
 namespace Unlatch.Harness;
@@ -12,7 +13,7 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), BenchCommand.Create() }, args);
+            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create() }, args);
         }
         catch (HarnessException error)
         {

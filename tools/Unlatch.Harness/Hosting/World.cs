@@ -99,6 +99,9 @@ public sealed class World
         SynchronizationContext.SetSynchronizationContext(context);
     }
 
+    /// <summary>Sets the date back, as a player might. Timers keep their pace.</summary>
+    internal void TurnBack(TimeSpan span) => time.AdjustTime(Now - span);
+
     /// <summary>Holds the clock until every request is answered and every message delivered.</summary>
     internal void Settle()
     {
