@@ -52,6 +52,13 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Covers a part of the slot, given in shares of it from the bottom left, and so grows with it.</summary>
+        public T Spanning(float left, float bottom, float right, float top)
+        {
+            (node.AnchorMin, node.AnchorMax, node.Size) = (new Vector2(left, bottom), new Vector2(right, top), Vector2.Zero);
+            return node;
+        }
+
         /// <summary>A band across the slot, <paramref name="offset"/> below its top. Height 0 fits the content.</summary>
         public T DockTop(float height = 0, float offset = 0, float sides = 0) => node.Dock(1, height, -offset, sides);
 

@@ -293,6 +293,8 @@ public static class Consts
         public const string OpenSpin = "spin_start";
         public const string TickSpin = "tick_spin";
         public const string SpinOpenEnd = "spin_end";
+        public const string UpgradeWin = "case_jackpot";
+        public const string UpgradeLose = "blow";
     }
 
     /// <summary>Names of the pooled item views.</summary>

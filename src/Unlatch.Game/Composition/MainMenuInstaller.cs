@@ -18,6 +18,7 @@ using Unlatch.Game.MiniGames.Battles.Arena;
 using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.MiniGames.Clicker;
 using Unlatch.Game.MiniGames.Crash;
+using Unlatch.Game.MiniGames.SkinUpgrade;
 using Unlatch.Game.Progression.BattlePass;
 using Unlatch.Game.Progression.Collections;
 using Unlatch.Game.Progression.DailyQuests;
@@ -147,6 +148,7 @@ public static class MainMenuInstaller
         bindings.Bind<DailyQuestActions>();
         bindings.Bind<ExpCalculatorService>();
         bindings.Bind<BettingUseCase>();
+        bindings.Bind<SkinUpgradeUseCase>();
         bindings.Bind<PromoCodeApi>().AsInterfaces();
         bindings.Bind<PromoCodeService>().AsInterfaces();
         bindings.Bind<BattleRoute>();
