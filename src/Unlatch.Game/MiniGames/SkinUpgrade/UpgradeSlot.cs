@@ -54,6 +54,9 @@ public sealed class UpgradeSlot : Column
         if (skin is not null && changed)
         {
             selectedItem.Show(skin);
+
+            // This card is wide enough for the name that a cell has to shorten.
+            selectedItem.Title.Text = skin.ItemName;
             selectedItem.KillTweens();
             selectedItem.Punch(0.07f);
         }

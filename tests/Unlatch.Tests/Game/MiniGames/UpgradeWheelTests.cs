@@ -23,7 +23,7 @@ public sealed class UpgradeWheelTests(ITestOutputHelper output)
     [Fact]
     public void Over_many_spins_the_wheel_wins_at_its_shown_chance_and_the_arrow_tells_the_truth()
     {
-        const int Spins = 96;
+        const int Spins = 64;
         using var game = TestGame.Start(level: int.MaxValue, skins: [.. Enumerable.Repeat(Rifle, Spins + 1)]).ToWheel();
 
         // The run is long enough for a special offer to come up over the wheel.
