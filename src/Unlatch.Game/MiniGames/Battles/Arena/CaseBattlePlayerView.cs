@@ -1,6 +1,5 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
-using Unlatch.Game.Shell.Skins;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Protocol;
 
@@ -71,7 +70,7 @@ public sealed class CaseBattlePlayerView : Box
     /// <summary>Null while the seat is free.</summary>
     public Fighter? Fighter { get; private set; }
 
-    public IEnumerable<Image> NewestWins => roundsResultsGrid.OfType<SkinView>().Take(WinsInSight).Select(cell => cell.Card.Picture);
+    public IEnumerable<Image> NewestWins => roundsResultsGrid.OfType<WonSkinView>().Take(WinsInSight).Select(cell => cell.Picture);
 
     public void SwitchToDefaultState(int index, int seatsAtTable)
     {
@@ -116,29 +115,19 @@ public sealed class CaseBattlePlayerView : Box
         }
     }
 
-    /// <summary>Puts the skin at the head of the seat's winnings. The round's best is outlined.</summary>
+    /// <summary>Puts the skin at the head of the seat's winnings.</summary>
     public void AddRoundResult(SkinViewData skin, bool isBest)
     {
         Reel.ShowWon("+" + Dollars(skin.Price), isBest);
         sparks.Burst(isBest ? 26 : 0, skin.Rarity.ConvertToColor().Lighter(0.3f));
-        var cell = pool.Pop<SkinView>();
+        var cell = pool.Pop<WonSkinView>();
         roundsResultsGrid.Insert(0, cell);
-        cell.SetSkinData(skin);
-        (cell.Card.Selected, cell.Scale) = (isBest, Vector2.Zero);
-        cell.ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
+        cell.Show(skin, isBest);
         results.JumpTo(0);
         noResults.Active = false;
     }
 
-    public void ClearRoundResults()
-    {
-        foreach (var cell in roundsResultsGrid.OfType<SkinView>())
-        {
-            cell.Card.Selected = false;
-        }
-
-        pool.PushChildren(roundsResultsGrid);
-    }
+    public void ClearRoundResults() => pool.PushChildren(roundsResultsGrid);
 
     public void Win(double totalWinCash)
     {

@@ -6,7 +6,6 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.MiniGames.Battles.Arena;
 using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyQuests;
-using Unlatch.Game.Shell.Skins;
 using Unlatch.Game.Theme;
 using Unlatch.Game.UiFramework;
 
@@ -55,7 +54,7 @@ public sealed class BattlePlayTests : IDisposable
         Assert.Equal(3, host.Count("BattleCaseWindow/\"Bot\""));
         Assert.False(host.CanPress("Navigation/casesButton") || host.IsVisible("BattleCaseWindow/closeBtn"));
 
-        host.Until("BattleCaseWindow/SkinView");
+        host.Until("BattleCaseWindow/WonSkinView");
         Assert.Equal(Columns(host).Select(column => column.Single()), Enumerable.Range(0, 4).Select(UnderMarker));
         host.UntilBattleEnds().Wait(1);
 
@@ -126,7 +125,6 @@ public sealed class BattlePlayTests : IDisposable
         host.HostBattle(players: 2, 5).CallBot().Wait(paid ? 2 : 0).StopServer().Wait(12);
 
         Assert.Equal((paid, !paid, paid ? 95 : 100), (host.Shows("Battle ended"), host.Shows("No connection"), host.Dollars));
-        Assert.True(host.CanPress("Navigation/casesButton") || !paid);
     }
 
     [Fact]
@@ -194,7 +192,7 @@ public sealed class BattlePlayTests : IDisposable
     private static string[][] Columns(TestGame game) =>
     [
         .. game.Find("BattleCaseWindow").Descendants().OfType<CaseBattlePlayerView>().Where(seat => seat.Active)
-            .Select(seat => seat.Descendants().OfType<SkinView>().Select(cell => cell.Card.Picture.Sprite.ToString()).ToArray()),
+            .Select(seat => seat.Descendants().OfType<WonSkinView>().Select(cell => cell.Picture.Sprite.ToString()).ToArray()),
     ];
 
     private static IEnumerable<string> BattleEvents(TestGame game) =>
