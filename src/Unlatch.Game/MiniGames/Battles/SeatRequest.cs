@@ -2,7 +2,6 @@ using Unlatch.Game.Common;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Services.PopUps;
-using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Game.MiniGames.Battles;
@@ -10,13 +9,13 @@ namespace Unlatch.Game.MiniGames.Battles;
 /// <summary>Asks the server for a seat, in a new battle or a listed one, and leads to the battle. One request at a time.</summary>
 public sealed class SeatRequest(
     IServerHandler server,
-    IWindowHandler windows,
     BattleRoute route,
     UserProfileUseCase profile,
     MissingResourceUseCase shortage) : IInitializable, IDisposable
 {
     private IDisposable[] subscriptions = [];
     private (IDisposable Reply, Action OnRefused)? pending;
+    private bool isUnanswered;
 
     public bool IsPending => pending is not null;
 
@@ -34,6 +33,7 @@ public sealed class SeatRequest(
         if (profile.HasEnoughCash(price))
         {
             pending = (server.Send<CaseBattleJoinEvent>(command, HandleCaseBattleJoinEvent, Cancel), onRefused);
+            isUnanswered = true;
         }
         else
         {
@@ -55,6 +55,7 @@ public sealed class SeatRequest(
 
     private void HandleCaseBattleJoinEvent(CaseBattleJoinEvent lobby)
     {
+        isUnanswered = false;
         Cancel();
         route.ToBattle(lobby);
     }
@@ -62,6 +63,7 @@ public sealed class SeatRequest(
     private void HandleJoinFailure(CaseBattleJoinFailureEvent refusal)
     {
         var onRefused = pending?.OnRefused;
+        isUnanswered = false;
         Cancel();
         onRefused?.Invoke();
     }
@@ -69,8 +71,9 @@ public sealed class SeatRequest(
     // A seat granted after its request was given up would hold up the others, and bar this player from every other battle.
     private void GiveUpUnwantedSeat(CaseBattleJoinEvent lobby)
     {
-        if (!IsPending && !windows.IsOpen(WindowType.BattleCaseWindow))
+        if (isUnanswered && !IsPending)
         {
+            isUnanswered = false;
             server.Send(new UserDisconnectLobbyСommand { id = lobby.id });
         }
     }
