@@ -45,6 +45,7 @@ internal sealed unsafe class FrameLoop(Runtime runtime, SdlHost host, GameWindow
             stage.Resize(size.Width, size.Height);
         }
 
+        stage.SafeArea = window.SafeArea;
         runtime.Frame(seconds);
         if (stage.NeedsDraw && window.Screen.BeginFrame(size) is { } canvas)
         {

@@ -46,6 +46,18 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The pixels that nothing of the system, such as a camera's notch, covers.</summary>
+    public SKRect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            return SDL_GetWindowSafeArea(Handle, &area) && area.w > 0 && PixelDensity is var density and > 0
+                ? SKRect.Create(area.x * density, area.y * density, area.w * density, area.h * density)
+                : SKRect.Create(PixelSize);
+        }
+    }
+
     /// <summary>Pixels to one unit of the mouse's coordinates: above 1 on a high-density screen.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

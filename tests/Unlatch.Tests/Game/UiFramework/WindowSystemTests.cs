@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Unlatch.Engine.Composition;
 using Unlatch.Engine.Scene;
 using Unlatch.Engine.Widgets;
@@ -59,6 +60,23 @@ public sealed class WindowSystemTests : IDisposable
         Assert.True(windows.IsOpen(Shop) && windows.IsOpen(RateUs));
         Assert.Contains(game.Errors, error => error.Contains("Broken on purpose"));
         Assert.Contains(game.Log, line => line.Contains("You have not bind controller: ItemWon"));
+    }
+
+    [Fact]
+    public void A_window_keeps_clear_of_a_cut_out_at_the_side_and_spreads_out_when_it_is_gone()
+    {
+        var stage = game.Runtime.Stage;
+        var whole = stage.SafeArea;
+        windows.OpenWindow(WindowType.Cases);
+        var root = windows.GetTopWindow()!.View.Transform;
+
+        stage.SafeArea = whole with { Left = 54, Top = 30 };
+        game.Wait(0.1);
+        Assert.Equal(whole with { Left = 54 }, SKRectI.Round(root.Bounds));
+
+        stage.SafeArea = whole;
+        game.Wait(0.1);
+        Assert.Equal(whole, root.Bounds);
     }
 
     [Fact]
