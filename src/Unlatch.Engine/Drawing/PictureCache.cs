@@ -9,6 +9,7 @@ internal sealed class PictureCache<TKey>(long budgetBytes) : IDisposable
     private readonly Dictionary<TKey, Entry> entries = [];
     private long bytes;
     private long uses;
+    private long usesBeforeFrame;
 
     public SKImage? Find(in TKey key)
     {
@@ -31,13 +32,27 @@ internal sealed class PictureCache<TKey>(long budgetBytes) : IDisposable
     /// <summary>Called between frames, so that no picture goes while it is being drawn.</summary>
     public void Trim()
     {
-        if (bytes > budgetBytes)
+        // On a very large screen one frame can overrun the budget. Its pictures stay, or every frame would make them anew.
+        var inSight = bytes > budgetBytes ? BytesUsedSince(usesBeforeFrame) : 0;
+        usesBeforeFrame = uses;
+        if (bytes > Math.Max(budgetBytes, inSight + (budgetBytes / 2)))
         {
-            ShrinkTo(budgetBytes * 3 / 4);
+            ShrinkTo(Math.Max(budgetBytes * 3 / 4, inSight + (budgetBytes / 4)));
         }
     }
 
     public void Dispose() => ShrinkTo(0);
+
+    private long BytesUsedSince(long use)
+    {
+        var total = 0L;
+        foreach (var entry in entries.Values)
+        {
+            total += entry.LastUse > use ? entry.Image.Info.BytesSize64 : 0;
+        }
+
+        return total;
+    }
 
     private void ShrinkTo(long limit)
     {

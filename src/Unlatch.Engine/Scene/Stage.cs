@@ -93,9 +93,16 @@ public sealed class Stage : IDisposable
     {
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].Active)
+            try
             {
-                canvases[i].UpdateLayout();
+                if (canvases[i].Active)
+                {
+                    canvases[i].UpdateLayout();
+                }
+            }
+            catch (Exception exception)
+            {
+                runtime.Report(exception);
             }
         }
     }

@@ -95,4 +95,33 @@ public sealed class LayoutTests
         bool Lit(int x, int y) => picture.GetPixel(540 + x, 960 + y) != SKColors.Black;
         Assert.Equal((topLeft, topRight, bottomLeft), (Lit(-70, -70), Lit(70, -70), Lit(-70, 70)));
     }
+
+    [Fact]
+    public void A_layout_that_fails_takes_neither_the_game_nor_the_canvases_above_with_it()
+    {
+        using var rig = new EngineRig();
+        var broken = rig.Show(new ScrollView());
+        broken.Resized += () => throw new InvalidOperationException();
+        new Canvas(sortingOrder: 1).Add(new Box(Color.White));
+
+        using var picture = rig.Draw();
+
+        Assert.Single(rig.Failures);
+        Assert.Equal(SKColors.White, picture.GetPixel(540, 960));
+    }
+
+    [Fact]
+    public void A_picture_in_sight_stays_decoded_even_when_it_alone_overruns_the_cache()
+    {
+        using var rig = new EngineRig();
+        var (sprite, huge) = (new Sprite("items/dollar"), new SKSizeI(3600, 3600));
+        var first = rig.Runtime.Sprites.Picture(sprite, huge);
+
+        rig.Draw().Dispose();
+        Assert.True(first == rig.Runtime.Sprites.Picture(sprite, huge));
+
+        rig.Draw().Dispose();
+        rig.Draw().Dispose();
+        Assert.False(first == rig.Runtime.Sprites.Picture(sprite, huge));
+    }
 }
