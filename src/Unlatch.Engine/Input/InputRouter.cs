@@ -180,8 +180,10 @@ public sealed class InputRouter(Runtime runtime)
         {
             hovered?.OnHover(false);
             hovered = handler;
-            handler?.OnHover(true);
         }
+
+        // Told again at every move: a button forgets the pointer while it is hidden.
+        handler?.OnHover(true);
     }
 
     private readonly record struct InputEvent(Kind Kind, Vector2 Point = default, float Notches = 0, string Text = "", Key Key = default, bool Shift = false);

@@ -194,7 +194,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
             last = Offset;
         }
-        while (IsDragging || Velocity != 0 || glideTarget is not null);
+        while (IsDragging || Velocity != 0 || glideTarget is not null || Offset != Clamp(Offset));
 
         motion?.Stop();
         Settled?.Invoke();

@@ -84,6 +84,9 @@ public class TextField : Node, IPressHandler, IDragHandler, IKeyboardHandler
                 caret = caret == anchor ? Math.Clamp(caret + (key == Key.Delete ? 1 : -1), 0, Text.Length) : caret;
                 OnText("");
                 break;
+            case Key.Left or Key.Right when caret != anchor && !shift:
+                MoveCaret(key == Key.Left ? Selected.Start.Value : Selected.End.Value, select: false);
+                break;
             case Key.Left or Key.Right:
                 MoveCaret(caret + (key == Key.Left ? -1 : 1), shift);
                 break;

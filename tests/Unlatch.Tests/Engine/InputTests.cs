@@ -55,6 +55,52 @@ public sealed class InputTests
         Assert.Equal(list.MaxOffset, list.Offset);
     }
 
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    public void A_fling_past_the_end_springs_back_however_slow_the_frames(double step)
+    {
+        using var rig = new EngineRig();
+        var list = rig.Show(new ScrollView { new Node().Tall(2200) });
+
+        rig.Press(Middle, new(540, 900), new(540, 840), new(540, 780));
+        rig.Run(4, step);
+
+        Assert.Equal(list.MaxOffset, list.Offset);
+    }
+
+    [Fact]
+    public void A_button_shown_again_under_the_pointer_is_hovered_at_its_next_move()
+    {
+        using var rig = new EngineRig();
+        var button = rig.Show(new Button().Sized(200));
+        rig.Runtime.Stage.Input.PointerMove(Middle);
+        rig.Run(0);
+
+        button.Active = false;
+        button.Active = true;
+        rig.Runtime.Stage.Input.PointerMove(Middle + Vector2.One);
+        rig.Run(0);
+
+        Assert.Equal(ButtonState.Hovered, button.State);
+    }
+
+    [Theory]
+    [InlineData(Key.Left, "xabc")]
+    [InlineData(Key.Right, "abcx")]
+    public void An_arrow_leaves_a_selection_at_its_own_end(Key arrow, string expected)
+    {
+        using var rig = new EngineRig();
+        var field = rig.Show(new TextField { Text = "abc" }.Sized(600, 100));
+
+        field.OnKey(Key.SelectAll, shift: false);
+        field.OnKey(arrow, shift: false);
+        field.OnText("x");
+
+        Assert.Equal(expected, field.Text);
+    }
+
     [Fact]
     public void A_field_edits_by_caret_selection_and_clipboard_and_commits_once()
     {
