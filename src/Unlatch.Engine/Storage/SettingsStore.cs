@@ -19,6 +19,7 @@ public sealed class SettingsStore
     private bool changed;
     private bool onlyTicked = true;
     private bool failing;
+    private bool unread;
 
     public SettingsStore(string path, ILogger logger)
     {
@@ -55,6 +56,13 @@ public sealed class SettingsStore
 
         try
         {
+            // A file that could not be read at the start may still be the only copy of what it holds.
+            if (unread && File.Exists(path))
+            {
+                AtomicFile.SetAside(path);
+            }
+
+            unread = false;
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
             (changed, failing, onlyTicked) = (false, false, true);
         }
@@ -95,6 +103,7 @@ public sealed class SettingsStore
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             logger.Error("The settings could not be read: {Reason:l}", exception.Message);
+            unread = true;
             return [];
         }
     }

@@ -9,6 +9,23 @@ public sealed class SettingsStoreTests : IDisposable
 
     private string FilePath => Path.Combine(folder.FullName, "prefs.json");
 
+    [Fact]
+    public void A_file_that_could_not_be_read_is_not_written_over()
+    {
+        const string stored = """{"Eula": 1}""";
+        File.WriteAllText(FilePath, stored);
+        SettingsStore settings;
+        using (File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            settings = new SettingsStore(FilePath, Logger.None);
+        }
+
+        settings.SetInt("Count", 1);
+        settings.Flush();
+
+        Assert.Equal(stored, File.ReadAllText(FilePath + ".damaged"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Eula\": 1")]
