@@ -19,7 +19,6 @@ public sealed class Runtime : IDisposable
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
     private readonly FrameContext context;
-    private readonly Action updateLayout;
     private int outsideWork;
     private bool ranContinuations;
 
@@ -38,7 +37,6 @@ public sealed class Runtime : IDisposable
         Sprites = new SpriteLibrary(this);
         Fonts = new FontLibrary(this);
         Stage = new Stage(this);
-        updateLayout = Stage.UpdateLayout;
         context = new FrameContext(this);
     }
 
@@ -106,7 +104,7 @@ public sealed class Runtime : IDisposable
         Stage.Input.Deliver();
         RunContinuations();
         Scheduler.Step();
-        Guard(updateLayout);
+        Stage.UpdateLayout();
         Settings.FlushIfDue(Clock.RealTime);
     }
 
@@ -185,7 +183,11 @@ public sealed class Runtime : IDisposable
 
         using var scope = Enter();
         IsPaused = paused;
-        Guard(() => PauseChanged?.Invoke(paused));
+        foreach (var handler in Delegate.EnumerateInvocationList(PauseChanged))
+        {
+            Guard(() => handler(paused));
+        }
+
         Settings.Flush();
     }
 

@@ -33,30 +33,36 @@ internal sealed class Scheduler(Runtime runtime)
         for (var i = 0; i < jobs.Count; i++)
         {
             var job = jobs[i];
-            try
-            {
-                // The time of the frame in which a job began had passed before it did.
-                if (job.IsActive && job.StartFrame != runtime.Clock.Frame)
-                {
-                    job.Step();
-                }
 
-                if (job.IsActive)
-                {
-                    jobs[kept++] = job;
-                }
-                else
-                {
-                    job.Release();
-                }
-            }
-            catch (Exception exception)
+            // The time of the frame in which a job began had passed before it did.
+            if (job.IsActive && job.StartFrame != runtime.Clock.Frame)
             {
-                job.End();
-                runtime.Report(exception);
+                Run(job, static job => job.Step());
+            }
+
+            if (job.IsActive)
+            {
+                jobs[kept++] = job;
+            }
+            else
+            {
+                Run(job, static job => job.Release());
             }
         }
 
         jobs.RemoveRange(kept, jobs.Count - kept);
+    }
+
+    private void Run(Job job, Action<Job> work)
+    {
+        try
+        {
+            work(job);
+        }
+        catch (Exception exception)
+        {
+            job.End();
+            runtime.Report(exception);
+        }
     }
 }

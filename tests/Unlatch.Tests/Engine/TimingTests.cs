@@ -64,6 +64,34 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void Whoever_awaits_a_failed_tween_or_condition_is_let_go()
+    {
+        using var rig = new EngineRig();
+        var owner = new Owner();
+        Task[] waits = [AwaitTween(), owner.WaitFor(Wait.Until(() => throw new InvalidOperationException()))];
+
+        rig.Run(1);
+
+        Assert.Equal(2, rig.Failures.Count);
+        Assert.All(waits, wait => Assert.True(wait.IsCanceled));
+
+        async Task AwaitTween() => await owner.Animate(0, 1, 0.5f, _ => throw new InvalidOperationException());
+    }
+
+    [Fact]
+    public void A_listener_that_fails_does_not_keep_a_pause_from_the_others()
+    {
+        using var rig = new EngineRig();
+        var heard = false;
+        rig.Runtime.PauseChanged += _ => throw new InvalidOperationException();
+        rig.Runtime.PauseChanged += paused => heard = paused;
+
+        rig.Runtime.SetPaused(true);
+
+        Assert.True(heard);
+    }
+
+    [Fact]
     public void No_easing_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
