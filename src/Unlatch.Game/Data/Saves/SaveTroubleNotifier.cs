@@ -6,6 +6,9 @@ namespace Unlatch.Game.Data.Saves;
 /// <summary>Tells the player of trouble with the saves. Most is found during the boot, so it waits for the pop-up layer.</summary>
 public sealed class SaveTroubleNotifier(SaveFolder saves, OpenPopUpUseCase popUps, MainMono mainMono) : IInitializable, IDisposable
 {
+    // A pop-up replaces the one before it.
+    private const double ReadingSeconds = 6;
+
     public void Initialize()
     {
         saves.Troubled += TellWhenPossible;
@@ -30,6 +33,7 @@ public sealed class SaveTroubleNotifier(SaveFolder saves, OpenPopUpUseCase popUp
                 _ => (MessageType.Error, "SAVE_FAILED"),
             };
             popUps.Call(type, "PopUpsTitles/" + key, "PopUps/" + key);
+            yield return Wait.RealSeconds(ReadingSeconds);
         }
     }
 }

@@ -87,6 +87,21 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void Troubles_that_coincide_are_told_one_after_the_other()
+    {
+        using var game = TestGame.Start(coins: 5);
+        var path = PathOf(game, UserProfileGateway.UserFileName);
+
+        game.Restart(whileAway: () =>
+        {
+            File.WriteAllText(path, "");
+            Directory.CreateDirectory(path + ".tmp");
+        });
+
+        game.Until("\"Progress restored\"").Until("\"Couldn't save\"");
+    }
+
+    [Fact]
     public void A_plain_profile_with_gaps_is_taken_over()
     {
         using var game = TestGame.Start(dollars: 1);
