@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Unlatch.Game.Common;
 using Unlatch.Game.Platform.RemoteConfig;
 using Unlatch.Shared.Files;
@@ -59,6 +60,11 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
     {
         try
         {
+            if (HasHoleInList(json))
+            {
+                throw new JsonSerializationException("One of its lists holds a null.");
+            }
+
             return JsonConvert.DeserializeObject<T>(json, Lenient) ?? throw new JsonSerializationException("It is empty.");
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException)
@@ -67,6 +73,11 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
             return default;
         }
     }
+
+    private static bool HasHoleInList(string json) =>
+        json.Contains("null", StringComparison.Ordinal)
+        && JToken.Parse(json) is JContainer document
+        && document.Descendants().Any(token => token is { Type: JTokenType.Null, Parent: JArray });
 
     private void ApplyRemoteSettings(ConfigOrigin origin)
     {

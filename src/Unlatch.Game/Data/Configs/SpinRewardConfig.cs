@@ -9,9 +9,8 @@ public sealed class SpinRewardConfig(IRemoteConfigs configs) : RemoteConfigBase<
     protected override bool IsUsable(SpinRewardData data) => data.Rewards.TrueForAll(IsSound) && data.Rewards.Exists(reward => reward.IsDrawable());
 
     // A reward that cannot win yet may be empty: an upgrade can fill it later.
-    private static bool IsSound(RewardItem? reward) =>
+    private static bool IsSound(RewardItem reward) =>
         reward is { Probability: >= 0 and < float.PositiveInfinity, RewardProbability: >= 0 and < float.PositiveInfinity }
-        && reward.Amounts.TrueForAll(option => option is not null)
         && RarityExtensions.IsColorName(reward.Color)
         && (reward.IsDrawable() || reward.Probability == 0 || reward.RewardProbability == 0);
 }

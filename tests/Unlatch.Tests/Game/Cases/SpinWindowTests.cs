@@ -187,7 +187,7 @@ public sealed class SpinWindowTests
     [InlineData("""[{"Type":3,"Probability":0,"RewardProbability":0,"Color":"red"}]""")]
     public void A_table_that_would_break_the_draw_gives_way_to_the_packaged_one(string rewards)
     {
-        using var game = TestGame.Start(offline: true).ExpectError("cannot be played with");
+        using var game = TestGame.Start(offline: true).ExpectError(ConfigKeys.SpinRewards);
         var stored = new Dictionary<string, string> { [ConfigKeys.SpinRewards] = $$"""{"Rewards":{{rewards}}}""" };
         PlayerPrefs.SetString(Consts.PlayerPrefs.ConfigData, JsonConvert.SerializeObject(stored));
 

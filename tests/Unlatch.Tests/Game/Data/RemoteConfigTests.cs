@@ -40,6 +40,8 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(OwnLevels, Own)]
     [InlineData("""{"levelData":[{"level":"high"}]}""", Packaged)]
     [InlineData("""{"levelData":null}""", Packaged)]
+    [InlineData("""{"levelData":[null]}""", Packaged)]
+    [InlineData("""{"levelData":[{"level":77,"income":null}]}""", Own)]
     [InlineData("[1,", Packaged)]
     [InlineData("null", Packaged)]
     public void A_remote_document_is_used_unless_it_cannot_be_played_with(string document, int level)
