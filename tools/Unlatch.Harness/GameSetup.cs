@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Unlatch.Engine;
 using Unlatch.Harness.Hosting;
 
 namespace Unlatch.Harness;
@@ -37,6 +38,9 @@ public sealed record GameSetup
 
     /// <summary>Another game's clock and server to share. That game must be the last to be disposed.</summary>
     public World? World { get; init; }
+
+    /// <summary>Runs each frame of so many seconds. Replace it to draw or time the frames.</summary>
+    public Action<Runtime, double> RunFrame { get; init; } = (runtime, seconds) => runtime.Frame(seconds);
 
     /// <summary>Logged errors that hold one of these texts do not fail the run.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];

@@ -13,7 +13,7 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create() }, args);
+            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), BareWindow.Create() }, args);
         }
         catch (HarnessException error)
         {

@@ -79,6 +79,7 @@ internal sealed unsafe class FrameLoop(Runtime runtime, SdlHost host, GameWindow
                 host.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                runtime.Logger.Information("Minimised");
                 runtime.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:

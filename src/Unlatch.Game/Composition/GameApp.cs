@@ -5,6 +5,9 @@ namespace Unlatch.Game.Composition;
 /// <summary>The whole game on one engine. A host makes it, starts it, runs the engine's frames, and disposes it to quit.</summary>
 public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
 {
+    /// <summary>Logged once the first screen has been drawn and takes presses.</summary>
+    public const string FirstScreenShown = "The first screen is up";
+
     private Owner? boot;
     private Container? project;
     private Container? main;
@@ -70,7 +73,10 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
             return;
         }
 
-        await loading.FadeOut();
+        var fade = loading.FadeOut();
+        await owner.NextFrame();
+        Log.Info(FirstScreenShown);
+        await fade;
         IsReady = true;
     }
 }

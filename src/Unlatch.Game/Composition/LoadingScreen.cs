@@ -40,6 +40,7 @@ internal sealed class LoadingScreen
 
     public async Task FadeOut()
     {
+        canvas.IgnoresPointer = true;
         await canvas.FadeTo(0, 0.2f);
         canvas.Destroy();
     }

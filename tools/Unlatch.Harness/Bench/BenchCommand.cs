@@ -1,11 +1,13 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Unlatch.Harness.Bench;
 
-/// <summary>The <c>bench</c> verb. A missed target is printed, not failed on: the figures depend on the machine.</summary>
+/// <summary>
+/// The <c>bench</c> verb. It publishes the game and the harness, then runs each section in a fresh process of that build.
+/// A missed target is printed, not failed on: the figures depend on the machine.
+/// </summary>
 internal static class BenchCommand
 {
     public static Command Create()
@@ -17,37 +19,62 @@ internal static class BenchCommand
             .ToList();
         var only = new Option<string[]>("--only") { Description = "Only these sections.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. sections.Select(Key)]);
-        var command = new Command("bench", "Measures the game and prints each figure beside its target. Fails when a section cannot run.") { only };
-        command.SetAction(parsed => Run(parsed.GetValue(only) is [_, ..] chosen ? sections.FindAll(section => chosen.Contains(Key(section))) : sections));
+        var here = new Option<bool>("--here") { Description = "Measure this very process, publishing nothing: for use under a profiler." };
+        var command = new Command("bench", "Measures the published game and prints each figure beside its target. Fails when a section cannot run.") { only, here };
+        command.SetAction(parsed =>
+        {
+            var chosen = parsed.GetValue(only) is [_, ..] keys ? sections.FindAll(section => keys.Contains(Key(section))) : sections;
+            return parsed.GetValue(here) ? (chosen.Count(RunHere) == chosen.Count ? 0 : 1) : RunPublished(chosen);
+        });
         return command;
     }
 
     private static string Key(Section section) => section.Name.ToLowerInvariant();
 
-    private static int Run(List<Section> sections)
+    private static bool RunHere(Section section)
+    {
+        var report = new Report(Console.Out);
+        Console.WriteLine(section.Name);
+        try
+        {
+            section.Run(report);
+            return true;
+        }
+        catch (HarnessException error)
+        {
+            report.NotRun(error.Explanation);
+            return false;
+        }
+    }
+
+    private static int RunPublished(List<Section> sections)
     {
         var started = Stopwatch.GetTimestamp();
-        var report = new Report(Console.Out);
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} processors, {RuntimeInformation.FrameworkDescription}");
-        if (typeof(Section).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true })
-        {
-            Console.WriteLine("This is a Debug build: its times mean little. Run with -c Release.");
-        }
+        Published.Build();
+        using var display = VirtualDisplay.StartIfNeeded();
 
+        var (met, missed, notRun) = (0, 0, 0);
         foreach (var section in sections)
         {
-            report.Heading(section.Name);
-            try
+            Console.WriteLine();
+            using var child = ChildProcess.Start(Published.Harness, "bench", "--here", "--only", Key(section));
+            while (child.ReadLine() is { } line)
             {
-                section.Run(report);
+                Console.WriteLine(line);
+                met += line.EndsWith($"  {Report.Met}", StringComparison.Ordinal) ? 1 : 0;
+                missed += line.EndsWith(Report.Missed, StringComparison.Ordinal) ? 1 : 0;
             }
-            catch (HarnessException error)
+
+            if (!child.Succeeds())
             {
-                report.NotRun(error.Explanation);
+                notRun++;
+                Console.Error.Write(child.Errors);
             }
         }
 
-        report.Heading($"{report.Met} targets met, {report.Missed} missed, {report.SectionsNotRun} sections not run, in {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s.");
-        return report.SectionsNotRun == 0 ? 0 : 1;
+        Console.WriteLine();
+        Console.WriteLine($"{met} targets met, {missed} missed, {notRun} sections not run, in {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s.");
+        return notRun == 0 ? 0 : 1;
     }
 }

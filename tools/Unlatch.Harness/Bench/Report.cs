@@ -1,15 +1,10 @@
 namespace Unlatch.Harness.Bench;
 
-/// <summary>Prints each figure beside its target, and counts those that miss it.</summary>
+/// <summary>Prints each figure beside its target.</summary>
 internal sealed class Report(TextWriter output)
 {
-    public int Met { get; private set; }
-
-    public int Missed { get; private set; }
-
-    public int SectionsNotRun { get; private set; }
-
-    public void Heading(string title) => output.WriteLine($"{Environment.NewLine}{title}");
+    public const string Met = "met";
+    public const string Missed = "MISSED";
 
     public void Note(string text) => output.WriteLine($"  {text}");
 
@@ -19,17 +14,9 @@ internal sealed class Report(TextWriter output)
     public void AtMost(string what, double value, double limit, string unit) =>
         Check(what, Amount(value, unit), limit == 0 ? "none" : $"at most {Amount(limit, unit)}", value <= limit);
 
-    public void Check(string what, string value, string target, bool met)
-    {
-        (Met, Missed) = met ? (Met + 1, Missed) : (Met, Missed + 1);
-        Line(what, value, target, met ? "met" : "MISSED");
-    }
+    public void Check(string what, string value, string target, bool met) => Line(what, value, target, met ? Met : Missed);
 
-    public void NotRun(string reason)
-    {
-        SectionsNotRun++;
-        Note($"NOT RUN: {reason}");
-    }
+    public void NotRun(string reason) => Note($"NOT RUN: {reason}");
 
     private static string Amount(double value, string unit) => Math.Abs(value) switch
     {

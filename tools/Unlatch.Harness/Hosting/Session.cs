@@ -14,6 +14,7 @@ internal sealed class Session : IDisposable
 {
     private readonly World world;
     private readonly bool usesEmbeddedServer;
+    private readonly Action<Runtime, double> runFrame;
     private DateTimeOffset lastFrame;
     private (GameServerGateway Gateway, string DeviceId)? line;
 
@@ -21,6 +22,7 @@ internal sealed class Session : IDisposable
     {
         this.world = world;
         usesEmbeddedServer = !setup.Offline && world.Server is not null;
+        runFrame = setup.RunFrame;
         lastFrame = world.Now;
         Log = log;
         Host = new HeadlessHost(world.Wake) { SystemLanguage = setup.SystemLanguage };
@@ -68,7 +70,7 @@ internal sealed class Session : IDisposable
         if (!Runtime.IsPaused)
         {
             // Dates count whole ticks, and sixty frames must still make a full second.
-            Runtime.Frame(Math.Max((now - lastFrame).TotalSeconds, World.FrameSeconds));
+            runFrame(Runtime, Math.Max((now - lastFrame).TotalSeconds, World.FrameSeconds));
             lastFrame = now;
         }
     }
