@@ -140,6 +140,7 @@ public static class MainMenuInstaller
         bindings.Bind<CrashReporterService>().Eager();
         bindings.Bind<AutospinService>().As<IAutospinService>();
         bindings.Bind<NavigationNotifierService>();
+        bindings.Bind<InterruptionGate>();
         bindings.Bind<SpinNotifierService>();
         bindings.Bind(container => container.Resolve<Runtime>().Audio);
         bindings.Bind<SoundManager>().AsSelf().As<ISoundManager>();

@@ -11,6 +11,8 @@ public sealed class OneMoreTryOffer(Owner host, Action<float> show)
     private int casesOpenedCounter;
     private Tween? countdown;
 
+    public bool IsStanding => countdown is { IsActive: true };
+
     public void CountOpening()
     {
         Withdraw();

@@ -3,6 +3,7 @@ using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Services.Adverts;
 using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
@@ -41,6 +42,7 @@ public sealed class OpenCaseWindow : Presenter
         IBonusTimer bonuses,
         WatchAdUseCase adverts,
         NewTutorialUseCase tutorial,
+        InterruptionGate interruptions,
         MainMono mainMono,
         ISoundManager sounds,
         IVibrationManager vibration) : Controller<OpenCaseWindowView>(view, windowHandler), BtnClick.ISubscribed, SetCasesClick.ISubscribed, IDisposable
@@ -58,6 +60,7 @@ public sealed class OpenCaseWindow : Presenter
             tutorial.AddStep(ConcreteView.KeepItClick, TutorialStepType.CollectFreeRewardOneMore);
 
             autoOpenCase.SetCaseGenerationAction(opener.GenerateCasesForAutospin);
+            interruptions.HoldWhile(() => Offer.IsStanding);
             opener.Started += OnOpeningStarted;
             bonuses.TimerStarted += OnBonusStarted;
             bonuses.TimerEnd += ShowBonus;

@@ -27,11 +27,13 @@ public sealed class ProfileTopWindow : Presenter
         GetLevelsInfoUseCase levels,
         GetImageUseCase images,
         NavigationNotifierService navigation,
+        InterruptionGate interruptions,
         AnalyticsEventsUseCase analytics) : Controller<ProfileTopView>(view, windowHandler), BtnClick.ISubscribed
     {
         private const int FirstCelebratedLevel = 3;
         private const int FirstRateUsLevel = 4;
-        private const double SecondsOnTheWin = 2;
+
+        private Task celebration = Task.CompletedTask;
 
         public override void Open(object? openData, bool animate)
         {
@@ -79,23 +81,21 @@ public sealed class ProfileTopWindow : Presenter
 
         private void Celebrate(int level)
         {
-            if (PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete))
+            if (PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete) && celebration.IsCompleted)
             {
-                CelebrateAfterTheRoll(level).Forget();
+                (celebration = CelebrateAfterTheRoll()).Forget();
             }
         }
 
-        // A case's experience comes with its purchase, just before its roll blocks the bars. No dialog may cover that roll.
-        private async Task CelebrateAfterTheRoll(int level)
+        /// <summary>Ranks gained while it waits share this one celebration.</summary>
+        private async Task CelebrateAfterTheRoll()
         {
+            // A case's experience comes with its purchase, just before its roll shuts the gate.
             await ConcreteView.NextFrame();
-            if (!ConcreteView.Interactable)
-            {
-                await ConcreteView.Until(() => ConcreteView.Interactable);
-                await ConcreteView.Delay(SecondsOnTheWin);
-            }
+            await ConcreteView.Until(() => interruptions.IsOpen);
 
-            if (level >= FirstRateUsLevel && !PlayerPrefsExt.GetBool(Consts.PlayerPrefs.RateUs))
+            var level = userProfile.GetProfile().progress.level;
+            if (level >= FirstRateUsLevel && !PlayerPrefsExt.GetBool(Consts.PlayerPrefs.RateUs) && !WindowHandler.IsOpen(WindowType.RateUs))
             {
                 WindowHandler.OpenWindow(WindowType.RateUs);
             }

@@ -4,6 +4,7 @@ using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.MiniGames.Crash;
@@ -46,6 +47,7 @@ public sealed class CrashGameWindow : Presenter
         UserStatsUseCase stats,
         IDailyQuestsService dailyQuests,
         AnalyticsEventsUseCase analytics,
+        InterruptionGate interruptions,
         ISoundManager sounds)
         : Controller<CrashGameWindowView>(view, windowHandler), BtnClick.ISubscribed, BtnClickWithValue.ISubscribed, InputChange.ISubscribed
     {
@@ -56,6 +58,8 @@ public sealed class CrashGameWindow : Presenter
         private double autoStopMultiplier;
         private CrashRound? flying;
         private AdvertOffer offer;
+
+        public override void Init() => interruptions.HoldWhile(() => flying is not null);
 
         public override void Open(object? openData, bool animate)
         {

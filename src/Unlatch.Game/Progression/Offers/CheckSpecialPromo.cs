@@ -27,6 +27,7 @@ public sealed class CheckSpecialPromo : Presenter
         ProductsBuilder productsBuilder,
         MainMono mainMono,
         NavigationNotifierService navigation,
+        InterruptionGate interruptions,
         RewardsProvider rewardsProvider,
         RewardShower shower,
         IVibrationManager vibration) : Controller<CheckSpecialPromoView>(view, windowHandler), BtnClick.ISubscribed
@@ -77,6 +78,11 @@ public sealed class CheckSpecialPromo : Presenter
             while (!IsTutorialComplete)
             {
                 yield return Wait.Seconds(TutorialPollSeconds);
+            }
+
+            while (!interruptions.IsOpen)
+            {
+                yield return Wait.NextFrame;
             }
 
             // Looked up afresh, because its time has been running while it waited.

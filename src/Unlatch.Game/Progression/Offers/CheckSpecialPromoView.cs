@@ -34,7 +34,7 @@ public sealed class CheckSpecialPromoView : Presenter.View<CheckSpecialPromo, Bt
         buyButton.Text = Loc.Format("Shop/BUY_FOR", special.PriceText);
     }
 
-    /// <summary>An offer can arrive in the middle of a roll, which the player may not leave.</summary>
+    /// <summary>A battle can start beneath an offer, and the player may not leave it.</summary>
     public void SetShopBlocked(bool isBlocked) => shopButton.Interactable = !isBlocked;
 
     public void TurnOff() => mainParent.Close(() => mainParent.Active = false);

@@ -1,6 +1,7 @@
 using Unlatch.Engine.Scene;
 using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Theme;
@@ -85,6 +86,22 @@ public sealed class OpenCaseTests
 
         Assert.False(game.IsOpen(WindowType.RankProgressWindow));
         Assert.True(game.Wait(3).IsOpen(WindowType.RankProgressWindow));
+    }
+
+    [Fact]
+    public void A_new_rank_covers_neither_the_offer_of_one_more_try_nor_the_roll_that_follows()
+    {
+        using var game = OnTheSeventhRoll();
+        game.Get<UserProfileUseCase>().AddExp(game.Get<GetLevelsInfoUseCase>().GetLevelExp(5));
+
+        game.Until(Keep).Wait(3);
+        Assert.True(game.CanPress(OneMoreTry));
+        game.Tap(OneMoreTry).Wait(6).Until(Keep).Tap(Keep).Tap(Open).Until(Keep);
+        Assert.False(game.IsOpen(WindowType.RankProgressWindow) || game.IsOpen(WindowType.RateUs));
+
+        // Several ranks at once are asked about once.
+        game.Wait(3).Tap("RankProgressWindow/continueButton").Wait(1).Tap("RateUs/closeRateUsButton").Wait(1);
+        Assert.False(game.IsOpen(WindowType.RankProgressWindow) || game.IsOpen(WindowType.RateUs));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Unlatch.Engine.Storage;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Configs;
 using Unlatch.Game.Services.Adverts;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Config;
 
@@ -87,13 +88,15 @@ public class OfferTests
     }
 
     [Fact]
-    public void An_offer_that_arrives_during_a_spin_leads_to_the_shop_only_after_it()
+    public void An_offer_that_arrives_during_a_spin_waits_for_its_prize_and_cannot_lead_away_from_a_later_roll()
     {
         using var game = Start(shop => shop.specials[1].timerDelay = 5);
-        game.Tap("Navigation/spinButton").Wait(2).Tap("SpinWindow/spinButton").Until(Promo).Wait(0.5);
-        Assert.False(game.CanPress("CheckSpecialPromo/shopButton"));
+        game.Tap("Navigation/spinButton").Wait(2).Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle");
+        Assert.False(game.IsVisible(Promo));
+        Assert.True(game.Until(Promo).Wait(0.5).CanPress("CheckSpecialPromo/shopButton"));
 
-        game.Until(() => game.CanPress("CheckSpecialPromo/shopButton"));
+        game.Get<NavigationNotifierService>().RaiseUIBlockStateChanged(true);
+        Assert.False(game.CanPress("CheckSpecialPromo/shopButton"));
     }
 
     [Theory]
