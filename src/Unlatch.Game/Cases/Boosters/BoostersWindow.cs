@@ -23,6 +23,14 @@ public sealed class BoostersWindow : Presenter
         UseLuckyBooster,
         UseDoubleXPBooster,
         GetMoreBoosters,
+        BundleClickOutside,
+        BundleClickClose,
+        BundleMainOffer,
+        BundleSpeedBoostWithAD,
+        BundleSpeedBoost,
+        BundleLuckyBoostWithAD,
+        BundleLuckyBoost,
+        BundleClickNoThanks,
     }
 
     protected override void InstallBindings() => BindController<Controller>().BindEvent<BtnClick>();
@@ -34,6 +42,7 @@ public sealed class BoostersWindow : Presenter
         IWindowHandler windowHandler,
         UserProfileUseCase profile,
         IBonusTimer bonuses,
+        ProductsBuilder products,
         OpenCaseUseCase openings,
         NavigationNotifierService navigation,
         AnalyticsEventsUseCase analytics,
@@ -44,6 +53,7 @@ public sealed class BoostersWindow : Presenter
 
         public override void Init()
         {
+            ConcreteView.SetBundle(products.BoosterBundle);
             bonuses.TimerStarted += OnBonusStarted;
             bonuses.OnTimeUpdated += Refresh;
             profile.OnProfileChange += RefreshAll;
@@ -74,7 +84,12 @@ public sealed class BoostersWindow : Presenter
                 case Buttons.UseDoubleXPBooster:
                     UseBooster(BonusType.DoubleXp);
                     break;
-                case Buttons.GetMoreBoosters:
+                case Buttons.BundleClickOutside or Buttons.BundleClickClose or Buttons.BundleClickNoThanks:
+                    ConcreteView.HideBundle();
+                    break;
+
+                // Through the navigation bar, which could not dismiss a shop that it had not opened.
+                case Buttons.GetMoreBoosters or Buttons.BundleMainOffer:
                     ConcreteView.HideDetailedInfoButton();
                     navigation.RaiseShopOpen(new() { [WindowType.Shop] = ShopWindow.OpenOnBoosters });
                     break;

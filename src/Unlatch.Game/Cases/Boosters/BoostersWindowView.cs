@@ -1,3 +1,6 @@
+using Unlatch.Game.Cases.CaseList;
+using Unlatch.Game.Progression.Rewards;
+using Unlatch.Game.Progression.Shop;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Game.UiFramework;
 using static Unlatch.Game.Cases.Boosters.BoostersWindow;
@@ -6,7 +9,7 @@ namespace Unlatch.Game.Cases.Boosters;
 
 // A step above the auto-opener, whose tab would otherwise show through the open drawer.
 [WindowTemplate(WindowType.BoostersWindow, Layer = SortingOrder.SidePanels + 1)]
-public sealed class BoostersWindowView : Presenter.View<BoostersWindow, BtnClick>
+public sealed class BoostersWindowView(ViewPool pool, RewardTypeSpritesSO icons) : Presenter.View<BoostersWindow, BtnClick>
 {
     private const float MoveSeconds = 0.3f;
     private const float DrawerWidth = 940;
@@ -19,6 +22,8 @@ public sealed class BoostersWindowView : Presenter.View<BoostersWindow, BtnClick
     private readonly BoosterRow luckyBoosterBtn = new("items/lucky-boost", "Boosters/LUCK", Palette.Green);
     private readonly BoosterRow doubleXPBoosterBtn = new("items/double-xp", "Boosters/DOUBLE_XP", Palette.Violet);
     private readonly ActionButton getMoreBtn = new(Loc.Get("Boosters/GET_MORE"));
+    private readonly GiftBanner bundleBtn = new("shop/boosters", "Boosters/BUNDLE", Palette.Gold);
+    private readonly BundlePanel bundle = new(pool, icons);
     private readonly Node drawer = [];
 
     public override void Initialize()
@@ -30,9 +35,31 @@ public sealed class BoostersWindowView : Presenter.View<BoostersWindow, BtnClick
         luckyBoosterBtn.Publishes(Event1, Buttons.UseLuckyBooster);
         doubleXPBoosterBtn.Publishes(Event1, Buttons.UseDoubleXPBooster);
         getMoreBtn.Publishes(Event1, Buttons.GetMoreBoosters);
+        bundleBtn.Clicked += ShowBundle;
+        bundle.Outside.Publishes(Event1, Buttons.BundleClickOutside);
+        bundle.CloseButton.Publishes(Event1, Buttons.BundleClickClose);
+        bundle.MainOfferButton.Publishes(Event1, Buttons.BundleMainOffer);
+        bundle.NoThanksButton.Publishes(Event1, Buttons.BundleClickNoThanks);
     }
 
-    public override void OnPop() => (drawer.Active, useBoostersBtn.Active, useBoostersBtn.X) = (false, true, 0);
+    public override void OnPop() => ShowUseBoostersButton();
+
+    /// <summary>Leaves only the tab showing, at once.</summary>
+    public void ShowUseBoostersButton() => (drawer.Active, bundle.Active, useBoostersBtn.Active, useBoostersBtn.X) = (false, false, true, 0);
+
+    /// <summary>Without a bundle in the shop, the drawer advertises none.</summary>
+    public void SetBundle(ShopItemViewData? offer)
+    {
+        bundleBtn.Active = offer is not null;
+        if (offer is not null)
+        {
+            bundle.SetOffer(offer);
+        }
+    }
+
+    public void ShowBundle() => bundle.Active = true;
+
+    public void HideBundle() => bundle.Close();
 
     public void SetActiveBoostButton(bool isActive) => useBoostersBtn.Interactable = isActive;
 
@@ -82,6 +109,7 @@ public sealed class BoostersWindowView : Presenter.View<BoostersWindow, BtnClick
             speedBoosterBtn,
             luckyBoosterBtn,
             doubleXPBoosterBtn,
+            bundleBtn,
             new Spacer(Space.Tiny),
             getMoreBtn,
         });
@@ -89,6 +117,7 @@ public sealed class BoostersWindowView : Presenter.View<BoostersWindow, BtnClick
         {
             useBoostersBtn.At(Anchor.TopRight, 0, -(Space.TopBar + 12)),
             drawer.With(outsideBtn.With(new Box(Palette.Scrim)), details.Sized(DrawerWidth + Space.Large, 0).At(Anchor.TopRight, 0, -(Space.TopBar + 12))),
+            bundle.Hidden(),
         };
     }
 }

@@ -23,6 +23,9 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
 
     public ShopItemViewData? WelcomeBundle => SpecialOnSale("welcomebundle");
 
+    /// <summary>The first offer among the boosters that holds more than one kind.</summary>
+    public ShopItemViewData? BoosterBundle => GetSpecificItems(ShopCategory.Boosters).FirstOrDefault(item => item.Rewards.Count > 1);
+
     public void Initialize()
     {
         RawBuild = new ShopViewData(Enum.GetValues<ShopCategory>().ToDictionary(category => category, BuildCategory));

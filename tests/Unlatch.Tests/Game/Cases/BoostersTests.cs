@@ -89,6 +89,23 @@ public sealed class BoostersTests : IDisposable
         Assert.True(game.ToPaidCase().Wait(1).CanPress(Tab));
     }
 
+    [Fact]
+    public void The_bundle_can_be_turned_down_and_leads_to_the_shelf_that_sells_it()
+    {
+        const string Bundle = "BoostersWindow/bundleBtn";
+        game.ToPaidCase().Tap(Tab).Wait(1);
+        foreach (var refusal in (string[])["BoostersWindow/NoThanksButton", "BoostersWindow/bundle/CloseButton", "10,500"])
+        {
+            Assert.Equal(2, game.Tap(Bundle).Wait(1).Count("BoostersWindow/BoostItemView"));
+            Assert.True(game.Tap(refusal).Wait(1).CanPress(Speed));
+        }
+
+        var price = game.Tap(Bundle).Wait(1).Text("BoostersWindow/bundle/price");
+        game.Tap("BoostersWindow/MainOfferButton").Wait(1);
+        Assert.Equal(price, game.Text("Shop/shelf/buyButton[0]"));
+        Assert.True(game.ToPaidCase().Wait(1).CanPress(Tab));
+    }
+
     private void Use(BonusType type, string button, int owned = 1, int presses = 1)
     {
         var profile = game.Get<UserProfileUseCase>();

@@ -50,7 +50,9 @@ internal sealed class OpenCaseScene : Scene
         Game.Get<UserProfileUseCase>().AddBoosters(BonusType.LuckyBoost, 3);
         Game.Tap("BoostersWindow/useBoostersBtn").Wait(1).Tap("BoostersWindow/luckyBoosterBtn").Wait(2);
         Shot(WindowType.BoostersWindow);
-        Game.Tap("BoostersWindow/closeBtn").Wait(1);
+        Game.Tap("BoostersWindow/bundleBtn").Wait(1);
+        Shot(WindowType.BoostersWindow, "bundle");
+        Game.Tap("BoostersWindow/NoThanksButton").Wait(1).Tap("BoostersWindow/closeBtn").Wait(1);
         Shot(WindowType.BoostersWindow, "running");
     }
 
