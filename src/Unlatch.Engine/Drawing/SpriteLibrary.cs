@@ -12,12 +12,21 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
     private const int MostPreloads = 64;
 
     private readonly Dictionary<string, ZipArchive?> sheets = [];
+    private readonly Dictionary<Sprite, byte[]> added = [];
     private readonly Dictionary<Sprite, SKSizeI> sizes = [];
     private readonly Dictionary<Sprite, Color> accents = [];
     private readonly PictureCache<(Sprite, SKSizeI)> pictures = new(Budget);
     private readonly Dictionary<(Sprite, SKSizeI), Lazy<SKImage?>> preloads = [];
 
-    public bool Exists(Sprite sprite) => Entry(sprite) is not null;
+    public bool Exists(Sprite sprite) => added.ContainsKey(sprite) || Entry(sprite) is not null;
+
+    /// <summary>Makes a sprite of an encoded picture that is in no sheet.</summary>
+    public Sprite Add(byte[] encoded)
+    {
+        var sprite = new Sprite($"added:{added.Count}");
+        added[sprite] = encoded;
+        return sprite;
+    }
 
     /// <summary>Every sprite of a sheet, in packaged order.</summary>
     public IEnumerable<Sprite> InSheet(string sheet) =>
@@ -141,6 +150,12 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 
     private SKCodec? Open(Sprite sprite)
     {
+        if (added.TryGetValue(sprite, out var encoded))
+        {
+            using var copy = SKData.CreateCopy(encoded);
+            return SKCodec.Create(copy);
+        }
+
         if (Entry(sprite) is not { } entry)
         {
             return null;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using SkiaSharp;
 using Unlatch.Game.Common;
 
 namespace Unlatch.Tests.Game.Common;
@@ -15,6 +17,32 @@ public class UtilitiesTests
         PlayerPrefsExt.SetBool(Consts.PlayerPrefs.ShortUnits, false);
 
         Assert.Equal(("1234.50", "1500", "1K"), (1234.5f.ConvertToCustomStr(), 1500.ConvertToCustomStr(), 1500.ConvertToCustomStr(ignoreSettings: true)));
+    }
+
+    [Fact]
+    public void Encoded_bytes_become_a_sprite_of_the_whole_picture()
+    {
+        using var game = TestGame.Start(offline: true);
+        using var bitmap = new SKBitmap(6, 4);
+        bitmap.Erase(SKColors.Red);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        var sprite = png.ToArray().ConvertToSprite();
+
+        Assert.Equal(new SKSizeI(6, 4), game.Runtime.Sprites.SizeOf(sprite));
+        Assert.Equal(1, game.Runtime.Sprites.AccentOf(sprite).R);
+    }
+
+    [Fact]
+    public void The_frame_rate_display_averages_over_the_run()
+    {
+        using var game = TestGame.Start(offline: true);
+        var display = new FPSDisplay();
+        game.Find("TopProfile/profileButton").Add(display);
+
+        game.Wait(2);
+
+        Assert.InRange(int.Parse(display.Text, CultureInfo.InvariantCulture), 1, 60);
     }
 
     [Theory]
