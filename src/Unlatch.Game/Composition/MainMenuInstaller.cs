@@ -84,6 +84,7 @@ public static class MainMenuInstaller
 
     private static void InstallUseCases(Bindings bindings)
     {
+        bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<GetSkinUseCase>();
         bindings.Bind<GetCasesUseCase>();
         bindings.Bind<GetImageUseCase>();
@@ -102,11 +103,11 @@ public static class MainMenuInstaller
         bindings.Bind<CaseDraw>();
         bindings.Bind<CaseOpener>();
         bindings.Bind<OpenCaseUseCase>();
-        bindings.Bind<EditProfileHandler>();
-        bindings.Bind<InventoryHandler>();
-        bindings.Bind<ClickerHandler>();
+        bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();
+        bindings.Bind<EditProfileHandler>().Eager();
+        bindings.Bind<InventoryHandler>().Eager();
+        bindings.Bind<ClickerHandler>().Eager();
         bindings.Bind<SaveTroubleNotifier>();
-        bindings.Bind<NotificationUseCase>().Eager();
         bindings.Bind<OpenPopUpUseCase>();
         bindings.Bind<MissingResourceUseCase>();
         bindings.Bind<WatchAdUseCase>();
@@ -122,7 +123,6 @@ public static class MainMenuInstaller
         bindings.Bind<QuestHandler>().As<IQuestHandler>().Eager();
         bindings.Bind<BonusTimersService>().As<IBonusTimer>();
         bindings.Bind<EnergyService>().As<IEnergyService>().Eager();
-        bindings.Bind<CollectionHandler>().As<ICollectionHandler>().Eager();
         bindings.Bind<CollectionLadder>();
         bindings.Bind<RewardsProvider>().Eager();
         bindings.Bind<SpinRewardGenerator>();

@@ -19,7 +19,7 @@ public sealed class BetsView : Row
             Fact("spin/crown", "Spin/BET_CROWN"),
             Fact("spin/try-again", "Spin/BET_CANCEL"),
         }.Hidden();
-        betInfoButton.Clicked += () => InfoPanel.Active = !InfoPanel.Active;
+        betInfoButton.Clicked += () => SetVisibleBetInfo(!InfoPanel.Active);
         closeBetInfoButton.Clicked += HideBetInfo;
         InfoPanel.Outside.Clicked += HideBetInfo;
         this.Tall(88).With(betInfoButton);
@@ -46,18 +46,22 @@ public sealed class BetsView : Row
         }
     }
 
+    public void ResetBetSelection() => Select(null);
+
+    public void SetVisibleBetInfo(bool isVisible) => InfoPanel.Active = isVisible;
+
+    public void HideBetInfo() => InfoPanel.Close(() => SetVisibleBetInfo(false));
+
     protected override void OnDisable()
     {
-        Select(null);
-        InfoPanel.Active = false;
+        ResetBetSelection();
+        SetVisibleBetInfo(false);
     }
 
     private static Panel Fact(string icon, string term) => new(Look.Well, padding: Space.Small)
     {
         new Row(Space.Medium) { new Image(icon).Sized(80), Labels.Body(Loc.Get(term)).Left().Wrapped().Flex() },
     };
-
-    private void HideBetInfo() => InfoPanel.Close(() => InfoPanel.Active = false);
 
     private void Select(BetItem? item)
     {

@@ -60,7 +60,7 @@ public sealed class SpinWindow : Presenter
         {
             AddTutorialSteps();
             upgrades.CreateUpgrades(ConcreteView.CaseLevelsContainer);
-            ConcreteView.UpdateCaseLevel(upgrades.CaseLevel);
+            UpdateCaseSkeletonConfig(upgrades.CaseLevel);
             ConcreteView.BetsView.Init(bets.ConfigData, spin.CheckBet);
 
             var pool = effects.ApplySavedUpgrades();
@@ -69,7 +69,7 @@ public sealed class SpinWindow : Presenter
             ConcreteView.UpdateSpinSpeed(pool.OpenSpeedModifier);
 
             ConcreteView.Ticked += OnTick;
-            upgrades.OnUnlockableCaseLevelAdded += ConcreteView.UpdateCaseLevel;
+            upgrades.OnUnlockableCaseLevelAdded += UpdateCaseSkeletonConfig;
             upgrades.OnEffectsApplied += OnEffectsApplied;
             energy.OnEnergyUpdateEvent += OnEnergyUpdate;
             dailyQuests.OnQuestCompletedNotClaimed += OnQuestCompleted;
@@ -101,7 +101,7 @@ public sealed class SpinWindow : Presenter
 
         public void Dispose()
         {
-            upgrades.OnUnlockableCaseLevelAdded -= ConcreteView.UpdateCaseLevel;
+            upgrades.OnUnlockableCaseLevelAdded -= UpdateCaseSkeletonConfig;
             upgrades.OnEffectsApplied -= OnEffectsApplied;
             energy.OnEnergyUpdateEvent -= OnEnergyUpdate;
             dailyQuests.OnQuestCompletedNotClaimed -= OnQuestCompleted;
@@ -195,6 +195,12 @@ public sealed class SpinWindow : Presenter
                 navigation.RaiseUIBlockStateChanged(false);
                 spin.Finish();
             }
+        }
+
+        private void UpdateCaseSkeletonConfig(int level)
+        {
+            Log.Info("UpdateCaseSkeletonConfig");
+            ConcreteView.UpdateCaseLevel(level);
         }
 
         private void OnTick()

@@ -47,7 +47,7 @@ public sealed class ScrollSnapToSelectionArea : Node
     private int NearestIndex => Math.Clamp((int)MathF.Ceiling((scrollRect.Offset / RowHeight) - 0.5f), 0, allItems.Length - 1);
 
     /// <summary>Puts a value in the middle at once.</summary>
-    public void ScrollToValue(int targetValue, bool casesSelectedEvent)
+    public void ScrollToValue(int targetValue, bool casesSelectedEvent, Action? onComplete = null)
     {
         var index = Array.FindIndex(allItems, item => item.Count == targetValue);
         if (index < 0)
@@ -63,6 +63,8 @@ public sealed class ScrollSnapToSelectionArea : Node
         {
             OnCasesSelected?.Invoke(targetValue);
         }
+
+        onComplete?.Invoke();
     }
 
     public void ScrollTo4800() => ScrollToValue(4800, casesSelectedEvent: true);

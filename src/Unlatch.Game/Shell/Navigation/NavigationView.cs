@@ -52,11 +52,17 @@ public sealed class NavigationView : Presenter.View<NavigationWindow, BtnClick>
 
     public void ClickOpenCases() => Event1().Publish(Buttons.Cases);
 
+    public void ClickInventory() => Event1().Publish(Buttons.Inventory);
+
+    public void ClickMiniGames() => Event1().Publish(Buttons.MiniGames);
+
     public void ClickOpenCollect() => Event1().Publish(Buttons.Collect);
 
     public void ClickOpenSpin() => Event1().Publish(Buttons.Spin);
 
     public void ClickOnProfile() => Event1().Publish(Buttons.Profile);
+
+    public void ClickOnShop() => Event1().Publish(Buttons.Shop);
 
     /// <summary>Shows the bar as it is at the start. The profile button waits for the end of the tutorial.</summary>
     public void SetCurrentWindowType(WindowContext context, bool isTutorialComplete)

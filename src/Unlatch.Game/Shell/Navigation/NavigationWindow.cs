@@ -23,6 +23,7 @@ public sealed class NavigationWindow : Presenter
         Spin,
         Profile,
         Shop,
+        BattlePass,
     }
 
     public static WindowContext ContextOf(Buttons button) => button switch
