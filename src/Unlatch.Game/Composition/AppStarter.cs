@@ -5,6 +5,7 @@ using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Protocol;
 
@@ -17,6 +18,7 @@ public sealed class AppStarter(
     IServerHttp http,
     ICollectionsGateway collections,
     IInventoryGateway inventory,
+    StarterKit starterKit,
     IDailyQuestsService questsService,
     TutorialActivationConfig tutorialActivation) : IInitializable
 {
@@ -49,7 +51,7 @@ public sealed class AppStarter(
             or { avatarsAndFrames.avatarUnlocks.Count: > 0 } or { avatarsAndFrames.frameUnlocks.Count: > 0 }
             or { battlePassProgress.currentExperience: > 0 }
         || collections.GetCollectionsData().collections is [{ isFinished: true }, ..]
-        || inventory.GetItems().Count > 0;
+        || (inventory.GetItems().Count > 0 && !starterKit.IsAllThePlayerOwns);
 
     private async Task RequestPackStatus()
     {

@@ -64,6 +64,7 @@ public static class MainMenuInstaller
         bindings.Bind(container => new DailyRewardsSettings(
             container.Resolve<PackagedContent>().ReadRecord<DailyRewardsData>(nameof(DailyRewardsSettings))));
         bindings.BindRecord<SoundConfig>();
+        bindings.BindRecord<TutorialStepsConfig>();
         bindings.BindRecord<CrashRates>();
         bindings.BindRecord<DailyQuestsConfig>();
         bindings.BindRecord<MilestoneRewardsConfig>();
@@ -114,6 +115,7 @@ public static class MainMenuInstaller
         bindings.Bind<ServerTimeUseCase>();
         bindings.Bind<GiveGiftUseCase>();
         bindings.Bind<NewTutorialUseCase>();
+        bindings.Bind<StarterKit>();
     }
 
     private static void InstallServices(Bindings bindings)

@@ -54,8 +54,8 @@ public sealed class OpenCaseWindow : Presenter
 
         public override void Init()
         {
-            tutorial.AddStep(ConcreteView.OpenCaseClick, TutorialStepType.OpenCase, ConcreteView.SpinTime);
-            tutorial.AddStep(ConcreteView.OpenCaseClick, TutorialStepType.OpenCaseOneMore, ConcreteView.SpinTime);
+            tutorial.AddStep(ConcreteView.OpenCaseClick, TutorialStepType.OpenCase, ConcreteView.SpinAndRevealTime);
+            tutorial.AddStep(ConcreteView.OpenCaseClick, TutorialStepType.OpenCaseOneMore, ConcreteView.SpinAndRevealTime);
             tutorial.AddStep(ConcreteView.KeepItClick, TutorialStepType.CollectFreeReward);
             tutorial.AddStep(ConcreteView.KeepItClick, TutorialStepType.CollectFreeRewardOneMore);
 

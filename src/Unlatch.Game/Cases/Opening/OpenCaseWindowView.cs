@@ -15,6 +15,7 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
 {
     private const float BaseSpinTime = 6;
     private const float SpinTimeDecrement = 2;
+    private const float RevealSeconds = 2;
     private const float ChoiceHeight = 140;
     private const float OfferHeight = 104;
     private const float DimmedAlpha = 0.4f;
@@ -40,6 +41,9 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     private Color accent;
 
     public float SpinTime { get; private set; } = BaseSpinTime;
+
+    /// <summary>From the press until the prize has taken the stage.</summary>
+    public float SpinAndRevealTime => SpinTime + RevealSeconds;
 
     private ViewPoolablesVisibilityHandler VisibilityHandler => field ??= new(contentsScroll);
 

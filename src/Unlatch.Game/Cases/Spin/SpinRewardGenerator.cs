@@ -1,5 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.SpecialCase;
+using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Cases.Spin;
@@ -7,8 +8,6 @@ namespace Unlatch.Game.Cases.Spin;
 /// <summary>Keeps strips ready, each with its prize already drawn, so that a spin starts without building one.</summary>
 public sealed class SpinRewardGenerator
 {
-    public const int TutorialSkinId = 187;
-
     private const int StripsAhead = 2;
 
     private readonly Queue<RewardDetails> rewardsPool = [];
@@ -87,8 +86,8 @@ public sealed class SpinRewardGenerator
     private RewardDetails GenerateFakeReward()
     {
         var tiles = draw.GenerateFinalRewards(rewardPool.Rewards);
-        tiles[0] = new RewardItem { Type = SpinRewardType.WeaponSkin, Items = { [TutorialSkinId] = -1 }, Color = "Pink" };
-        return new RewardDetails(tiles, tiles[0], RewardDetails.None, TutorialSkinId);
+        tiles[0] = new RewardItem { Type = SpinRewardType.WeaponSkin, Items = { [StarterKit.SkinId] = -1 }, Color = "Pink" };
+        return new RewardDetails(tiles, tiles[0], RewardDetails.None, StarterKit.SkinId);
     }
 
     private async Task BuildInBackground()

@@ -73,6 +73,7 @@ public sealed class SpinUseCase(
         {
             owed = null;
             ApplyReward(prize);
+            Log.Info($"Spin prize: {prize.WinningReward.Type}");
         }
     }
 

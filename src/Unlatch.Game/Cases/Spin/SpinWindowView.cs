@@ -12,6 +12,7 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     private const float ShortestSpinTime = 0.2f;
     private const float StatusSeconds = 0.5f;
     private const float SimulatedPressSeconds = 0.15f;
+    private const float PrizeSeconds = 1.2f;
     private const float MainWidth = 620;
     private const float StatusY = 370;
 
@@ -53,8 +54,8 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     /// <summary>How long the strip rolls.</summary>
     public float SpinTime { get; private set; } = BaseSpinTime;
 
-    /// <summary>From <see cref="SimulateSpinClick"/> until the prize is paid, with a moment to spare.</summary>
-    public float SimulatedSpinTime => SimulatedPressSeconds + SpinTime + StatusSeconds + 0.1f;
+    /// <summary>From <see cref="SimulateSpinClick"/> until the prize is paid and has been seen.</summary>
+    public float SimulatedSpinTime => SimulatedPressSeconds + SpinTime + StatusSeconds + PrizeSeconds;
 
     public BetsView BetsView { get; } = new();
 

@@ -139,14 +139,14 @@ public sealed class SpinWindowTests
         while (tutorial.GetCurrentStepType() != TutorialStepType.WonFirstWeapon)
         {
             var done = false;
-            owned = game.Inventory.Count(id => id == SpinRewardGenerator.TutorialSkinId);
+            owned = game.Inventory.Count(id => id == StarterKit.SkinId);
             tutorial.ExecuteCurrentStep(() => done = true);
             game.Until(() => done);
         }
 
         Assert.Equal(3, game.Sounds.Count(sound => sound == "spin_end"));
-        Assert.Equal(SpinRewardGenerator.TutorialSkinId, TileUnderMarker(game).Skin?.Id);
-        Assert.Equal(owned + 1, game.Inventory.Count(id => id == SpinRewardGenerator.TutorialSkinId));
+        Assert.Equal(StarterKit.SkinId, TileUnderMarker(game).Skin?.Id);
+        Assert.Equal(owned + 1, game.Inventory.Count(id => id == StarterKit.SkinId));
     }
 
     [Fact]
