@@ -20,6 +20,7 @@ internal sealed class PointingHand : Node
     {
         this.Sized(1).At(Anchor.TopLeft).Add(pointerImg.Sized(174, Length));
         pointerImg.Pivot = Fingertip;
+        NodeNames.FromFields(this);
     }
 
     public AnchorPreset Side { get; set; }

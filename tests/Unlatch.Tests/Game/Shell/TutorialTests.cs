@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Energy;
+using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.LevelQuests;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
@@ -63,7 +65,7 @@ public sealed class TutorialTests
                 "Start:WelcomeMessage", "Complete:WonFirstWeapon", "Start:CollectionsWelcomeMessage", "Complete:FinishFirstCollectionGoodbye",
                 "Start:OpenFreeCases", "Start:OpenQuestCenter", "Complete:ReturnToSpinFromQuests",
             ],
-            game.AnalyticsEvents("Tutorial:"));
+            Regex.Matches(File.ReadAllText(Path.Combine(game.DataDirectory, FileAnalyticsService.FileName)), @"(?<=Tutorial:)\w+:\w+").Select(match => match.Value));
         game.Tap("WelcomeBundleWindow/closeButton").Wait(1).Tap("Navigation/profileButton");
         Assert.True(game.IsOpen(WindowType.ProfileFull));
         Assert.False(game.Restart().IsOpen(WindowType.TutorialWindow));
@@ -132,8 +134,8 @@ public sealed class TutorialTests
         }
 
         var owned = game.Inventory.Count;
-        game.Tap("Navigation/profileButton").Tap("Navigation/casesButton").Tap("Cases/\"Free Sample\"").Tap("OpenCase/openBtn").Until("OpenCase/keepBtn");
-        game.Tap("OpenCase/keepBtn").ToSpin().Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle");
+        game.Tap("Navigation/profileButton").Tap("Navigation/casesButton").Wheel("Cases/ScrollRect", 5).Tap("Cases/\"Free Sample\"");
+        game.Tap("OpenCase/openBtn").Until("OpenCase/keepBtn").Tap("OpenCase/keepBtn").ToSpin().Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle");
         Assert.True(game.Inventory.Count > owned);
     }
 
@@ -156,7 +158,7 @@ public sealed class TutorialTests
             Assert.True(screen.Contains(game.Find(part).Bounds) && !hole.IntersectsWith(game.Find(part).Bounds), $"{part} at {game.TutorialStep()}");
         }
 
-        Assert.Equal(control is not null, game.IsVisible("TutorialWindow/pointer"));
+        Assert.Equal(control is not null, game.IsVisible("TutorialWindow/pointerImg"));
         if (control is not null)
         {
             var (bounds, slack) = (game.Find(control).Bounds, screen.Width / 60);
