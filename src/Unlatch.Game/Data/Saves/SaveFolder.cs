@@ -10,60 +10,72 @@ namespace Unlatch.Game.Data.Saves;
 /// </summary>
 public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisposable
 {
-    // Texts that the disk refused, by path. They are what a read returns, and go out with the next write that works.
-    private readonly Dictionary<string, string> _unwritten = [];
+    // Holds the texts of a change to several files until each of them is written.
+    private readonly string journalPath = Path.Combine(directory, "journal.dat");
 
     // Damaged files that the disk would not let us rename. No write may replace them.
-    private readonly HashSet<string> _damaged = [];
+    private readonly HashSet<string> damaged = [];
 
-    private readonly SortedSet<SaveTrouble> _troubles = [];
+    private readonly SortedSet<SaveTrouble> troubles = [];
+
+    private Dictionary<string, string>? unwritten;
+    private bool needsJournal;
+    private bool isFailing;
+    private int openChanges;
 
     public event Action? Troubled;
 
     public string Directory => directory;
 
+    // Texts that are not in their files yet, by path. They are what a read returns, and go out with the next write that works.
+    private Dictionary<string, string> Unwritten => unwritten ??= ReadJournal();
+
     public void Dispose() => WriteUnwritten();
+
+    /// <summary>Makes all the saves of one change count as one: after a crash, the next start finds all of them or none.</summary>
+    public void Together(Action change)
+    {
+        openChanges++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            openChanges--;
+            needsJournal = Unwritten.Count > 1 || needsJournal;
+            Flush();
+        }
+    }
 
     /// <summary>Each kind of trouble met since the last call.</summary>
     public SaveTrouble[] TakeTroubles()
     {
-        SaveTrouble[] troubles = [.. _troubles];
-        _troubles.Clear();
-        return troubles;
+        SaveTrouble[] met = [.. troubles];
+        troubles.Clear();
+        return met;
     }
 
     /// <summary>Whether the text reached the disk.</summary>
     internal bool Write(string path, string json)
     {
-        bool wasFailing = _unwritten.Count > 0;
-        if (TryWrite(path, json))
-        {
-            _unwritten.Remove(path);
-            WriteUnwritten();
-            return true;
-        }
-
-        _unwritten[path] = json;
-        if (!wasFailing)
-        {
-            Note(SaveTrouble.NotWritten);
-        }
-
-        return false;
+        Unwritten[path] = json;
+        Flush();
+        return !Unwritten.ContainsKey(path);
     }
 
-    internal bool Exists(string path) => _unwritten.ContainsKey(path) || File.Exists(path);
+    internal bool Exists(string path) => Unwritten.ContainsKey(path) || File.Exists(path);
 
     /// <summary>The file's record, else its backup's, else null.</summary>
     internal T? Read<T>(string path, Func<string, T> parse)
         where T : class
     {
-        if (_unwritten.TryGetValue(path, out string? unwritten))
+        if (Unwritten.TryGetValue(path, out var json))
         {
-            return parse(unwritten);
+            return parse(json);
         }
 
-        bool existed = File.Exists(path) && !_damaged.Contains(path);
+        bool existed = File.Exists(path) && !damaged.Contains(path);
         if (TryRead(path, parse) is { } current)
         {
             return current.Record;
@@ -86,7 +98,8 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
 
     internal void Delete(string path)
     {
-        _unwritten.Remove(path);
+        Unwritten.Remove(path);
+        Flush();
 
         // The backup goes first: on its own it would be taken for a file to restore.
         Try($"delete {path}", () =>
@@ -115,13 +128,13 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
 
     private void Note(SaveTrouble trouble)
     {
-        _troubles.Add(trouble);
+        troubles.Add(trouble);
         Troubled?.Invoke();
     }
 
     private (T Record, string Json)? TryRead<T>(string path, Func<string, T> parse)
     {
-        if (!File.Exists(path) || _damaged.Contains(path))
+        if (!File.Exists(path) || damaged.Contains(path))
         {
             return null;
         }
@@ -134,7 +147,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
         catch (Exception error) when (error is CryptographicException or JsonException || error.IsDiskError())
         {
             Log.Warning($"The save {path} is damaged: {error.Message}");
-            _damaged.Add(path);
+            damaged.Add(path);
             Try($"set {path} aside", () => SetAsideIfDamaged(path));
             return null;
         }
@@ -154,24 +167,63 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
         }
     });
 
+    private void Flush()
+    {
+        if (openChanges > 0)
+        {
+            return;
+        }
+
+        var wasFailing = isFailing;
+        WriteUnwritten();
+        isFailing = Unwritten.Count > 0;
+        if (isFailing && !wasFailing)
+        {
+            Note(SaveTrouble.NotWritten);
+        }
+    }
+
     private void WriteUnwritten()
     {
-        foreach ((string path, string json) in _unwritten.ToArray())
+        // While there is a journal every write goes through it, or the next start would put its older texts back.
+        var texts = Unwritten.ToArray();
+        if (needsJournal && !Try($"save {journalPath}", WriteJournal))
+        {
+            return;
+        }
+
+        foreach (var (path, json) in texts)
         {
             if (TryWrite(path, json))
             {
-                _unwritten.Remove(path);
+                Unwritten.Remove(path);
             }
         }
+
+        if (needsJournal && Unwritten.Count == 0)
+        {
+            needsJournal = !Try($"delete {journalPath}", () => File.Delete(journalPath));
+        }
+    }
+
+    // By name and not by path, because the folder may be moved between two starts.
+    private void WriteJournal() =>
+        AtomicFile.Write(journalPath, cipher.Encrypt(JsonConvert.SerializeObject(Unwritten.ToDictionary(text => Path.GetFileName(text.Key), text => text.Value))));
+
+    private Dictionary<string, string> ReadJournal()
+    {
+        var texts = TryRead(journalPath, JsonConvert.DeserializeObject<Dictionary<string, string>>)?.Record;
+        needsJournal |= texts is not null;
+        return texts?.ToDictionary(text => Path.Combine(directory, Path.GetFileName(text.Key)), text => text.Value) ?? [];
     }
 
     private void SetAsideIfDamaged(string path)
     {
-        if (_damaged.Contains(path) && File.Exists(path))
+        if (damaged.Contains(path) && File.Exists(path))
         {
             AtomicFile.SetAside(path);
         }
 
-        _damaged.Remove(path);
+        damaged.Remove(path);
     }
 }

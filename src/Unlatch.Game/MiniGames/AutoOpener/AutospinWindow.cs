@@ -1,6 +1,7 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.MiniGames.AutoOpener.States;
 using Unlatch.Game.Progression.DailyQuests;
@@ -33,6 +34,7 @@ public sealed class AutospinWindow : Presenter
         AutospinView view,
         IWindowHandler windowHandler,
         IAutospinService service,
+        SaveFolder saves,
         UserProfileUseCase profile,
         GetCasesUseCase cases,
         ITimeProvider time,
@@ -85,7 +87,8 @@ public sealed class AutospinWindow : Presenter
                     StartRun(AutospinOrder.For(ConcreteView.SelectedCaseCount, service.CaseTempData));
                     break;
                 case Buttons.Collect when machine?.CurrentState is AutospinCollectState collecting:
-                    collecting.OnButtonClick();
+                    // The skins and the run's end are in two files, and a crash between them must not pay the run again.
+                    saves.Together(collecting.OnButtonClick);
                     RefreshPanel(machine);
                     sounds.Play(Consts.AudioClipsNames.LootSkin);
                     break;
@@ -142,6 +145,14 @@ public sealed class AutospinWindow : Presenter
             }
 
             sounds.Play(Consts.AudioClipsNames.AutoSpinActivation);
+            saves.Together(() => Buy(order, now));
+            machine!.CurrentState.OnButtonClick();
+            RefreshPanel(machine);
+            dailyQuests.ReportProgress(QuestType.AutoOpen, 1);
+        }
+
+        private void Buy(AutospinOrder order, DateTime now)
+        {
             profile.RemoveCash(order.Dollars);
             if (order.Coins > 0)
             {
@@ -150,9 +161,6 @@ public sealed class AutospinWindow : Presenter
 
             service.SetCase(order);
             service.SaveStartSession(order.Seconds, now, order.Count);
-            machine!.CurrentState.OnButtonClick();
-            RefreshPanel(machine);
-            dailyQuests.ReportProgress(QuestType.AutoOpen, 1);
         }
 
         /// <summary>Whether the run can start now. A player who is short of money is told so.</summary>

@@ -119,6 +119,31 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Saves_made_together_are_found_together_and_never_undo_a_later_one()
+    {
+        var other = new FileDataHandler<int[]>("other", folder);
+        Save("before");
+        var obstacle = Directory.CreateDirectory(Path.Combine(directory, "other.dat.tmp"));
+
+        folder.Together(() =>
+        {
+            folder.Together(() => Save("together"));
+            Assert.Equal(("together", "before"), (file.Load()?.nickname, NicknameAtNextStart()));
+            other.Save([1]);
+        });
+        Assert.Equal(("together", 1), (NicknameAtNextStart(), OtherAtNextStart()));
+        Save("later");
+        Assert.Equal(("later", 1), (NicknameAtNextStart(), OtherAtNextStart()));
+
+        obstacle.Delete();
+        other.Save([2]);
+        Assert.Equal(("later", 2), (NicknameAtNextStart(), OtherAtNextStart()));
+        Assert.Empty(Directory.GetFiles(directory, "journal*"));
+
+        int? OtherAtNextStart() => new FileDataHandler<int[]>("other", new SaveFolder(directory, new EncryptService(Key))).Load()?[0];
+    }
+
+    [Fact]
     public void A_deleted_record_does_not_come_back_from_its_backup()
     {
         Save("first");

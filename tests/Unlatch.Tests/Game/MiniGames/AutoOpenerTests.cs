@@ -1,5 +1,7 @@
+using Unlatch.Game.Data.Autospin;
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.UiFramework;
 
@@ -31,6 +33,25 @@ public sealed class AutoOpenerTests
         Assert.Equal("START", game.Text(Start));
         Assert.Equal((50, 0, 100), (game.Dollars, game.Coins, game.Inventory.Count));
         AssertAllFromHalfDollarCase(game);
+    }
+
+    // A file that cannot be replaced stands for a crash just before its turn.
+    [Theory]
+    [InlineData(AutospinGateway.FileName)]
+    [InlineData(InventoryGateway.InventoryFileName)]
+    [InlineData("journal")]
+    public void A_crash_in_the_middle_of_collecting_pays_the_run_neither_twice_nor_never(string unwritten)
+    {
+        using var game = TestGame.Start(dollars: 100);
+        OpenPanel(game).Tap(Start).Wait(6);
+        OpenPanel(game.Restart(TimeSpan.FromSeconds(400)));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, unwritten + ".dat.tmp"));
+
+        game.Tap(Start).Restart(crash: true, whileAway: obstacle.Delete);
+        _ = OpenPanel(game).Text(Start) == "START" ? game : game.Tap(Start);
+
+        Assert.Equal(25, game.Inventory.Count);
+        Assert.Equal("START", OpenPanel(game.Restart(crash: true)).Text(Start));
     }
 
     [Theory]

@@ -15,8 +15,6 @@ public sealed class AutospinCollectState(AutospinStateMachine machine, IAutospin
         base.ExitState();
         var count = Service.Data.CasesToOpen;
         Service.GenerateCases();
-
-        // Straight after the payment, so that no later launch can pay the same run again.
         Service.SetRewardPending(false);
         Service.SaveStartSession(0, DateTime.MinValue, count);
         Service.SetTimerStarted(false);
