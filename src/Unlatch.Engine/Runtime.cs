@@ -18,9 +18,11 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+    private readonly Queue<Action> atFrameEnd = [];
     private readonly FrameContext context;
     private int outsideWork;
     private bool ranContinuations;
+    private bool inFrame;
 
     public Runtime(RuntimeOptions options)
     {
@@ -100,11 +102,13 @@ public sealed class Runtime : IDisposable
     public void Frame(double seconds)
     {
         using var scope = Enter();
+        inFrame = true;
         Clock.Advance(seconds);
         Stage.Input.Deliver();
         RunContinuations();
         Scheduler.Step();
         Stage.UpdateLayout();
+        EndFrame();
         Settings.FlushIfDue(Clock.RealTime);
     }
 
@@ -112,8 +116,23 @@ public sealed class Runtime : IDisposable
     public bool RunPosted()
     {
         using var scope = Enter();
+        inFrame = true;
         RunContinuations();
+        EndFrame();
         return ranContinuations;
+    }
+
+    /// <summary>Runs an action when the frame under way has done all its work, once however often it is asked for. Between frames, runs it now.</summary>
+    public void AtFrameEnd(Action action)
+    {
+        if (!inFrame)
+        {
+            action();
+        }
+        else if (!atFrameEnd.Contains(action))
+        {
+            atFrameEnd.Enqueue(action);
+        }
     }
 
     /// <summary>Runs an action in the next frame. Safe from any thread.</summary>
@@ -216,6 +235,15 @@ public sealed class Runtime : IDisposable
         Stage.Dispose();
         Sprites.Dispose();
         Fonts.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        inFrame = false;
+        while (atFrameEnd.TryDequeue(out var action))
+        {
+            Guard(action);
+        }
     }
 
     private void RunContinuations()

@@ -66,7 +66,7 @@ public static class ProjectInstaller
     {
         bindings.BindRecord<AvatarsAndFrames>();
         bindings.Bind<IEncryptService>(container => new EncryptService(container.Resolve<BuildSettings>().SaveKey));
-        bindings.Bind(container => new SaveFolder(container.Resolve<Runtime>().DataDirectory, container.Resolve<IEncryptService>()));
+        bindings.Bind(container => new SaveFolder(container.Resolve<Runtime>().DataDirectory, container.Resolve<IEncryptService>(), container.Resolve<Runtime>()));
         bindings.Bind<DataBaseGateway>().As<IDataBaseGateway>();
         bindings.Bind<InventoryGateway>().As<IInventoryGateway>();
         bindings.Bind<UserProfileGateway>().As<IUserGateway>();

@@ -38,7 +38,7 @@ public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
             if (File.Exists(_oldFilePath) && File.ReadAllText(_oldFilePath) is ['{', ..] json)
             {
                 record = Parse(json);
-                if (folder.Write(_filePath, JsonConvert.SerializeObject(record)))
+                if (folder.WriteNow(_filePath, JsonConvert.SerializeObject(record)))
                 {
                     File.Delete(_oldFilePath);
                 }

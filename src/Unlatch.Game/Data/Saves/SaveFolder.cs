@@ -5,48 +5,30 @@ using Unlatch.Shared.Files;
 namespace Unlatch.Game.Data.Saves;
 
 /// <summary>
-/// The folder of encrypted saves. Neither a damaged file nor a refused write reaches the caller:
-/// the folder recovers what it can and raises <see cref="Troubled"/>.
+/// The folder of encrypted saves. What one frame saves is stored whole or not at all, so a crash cannot take the skin and keep
+/// back its price. Neither a damaged file nor a refused write reaches the caller: the folder recovers what it can and raises
+/// <see cref="Troubled"/>.
 /// </summary>
-public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisposable
+public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime? runtime = null) : IDisposable
 {
-    // Holds the texts of a change to several files until each of them is written.
-    private readonly string journalPath = Path.Combine(directory, "journal.dat");
+    private readonly SaveJournal journal = new(directory, cipher);
 
     // Damaged files that the disk would not let us rename. No write may replace them.
     private readonly HashSet<string> damaged = [];
 
     private readonly SortedSet<SaveTrouble> troubles = [];
 
-    private Dictionary<string, string>? unwritten;
-    private bool needsJournal;
     private bool isFailing;
-    private int openChanges;
 
     public event Action? Troubled;
 
     public string Directory => directory;
 
-    // Texts that are not in their files yet, by path. They are what a read returns, and go out with the next write that works.
-    private Dictionary<string, string> Unwritten => unwritten ??= ReadJournal();
+    // Texts that are not in their files yet, by path: this frame's, those that the disk refused, and those that a crash cut off.
+    // They are what a read returns, and go out with the next write that works.
+    private Dictionary<string, string> Unwritten => field ??= journal.Read();
 
     public void Dispose() => WriteUnwritten();
-
-    /// <summary>Makes all the saves of one change count as one: after a crash, the next start finds all of them or none.</summary>
-    public void Together(Action change)
-    {
-        openChanges++;
-        try
-        {
-            change();
-        }
-        finally
-        {
-            openChanges--;
-            needsJournal = Unwritten.Count > 1 || needsJournal;
-            Flush();
-        }
-    }
 
     /// <summary>Each kind of trouble met since the last call.</summary>
     public SaveTrouble[] TakeTroubles()
@@ -56,11 +38,24 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
         return met;
     }
 
-    /// <summary>Whether the text reached the disk.</summary>
-    internal bool Write(string path, string json)
+    internal void Write(string path, string json)
     {
         Unwritten[path] = json;
-        Flush();
+        if (runtime is null)
+        {
+            WriteUnwritten();
+        }
+        else
+        {
+            runtime.AtFrameEnd(WriteUnwritten);
+        }
+    }
+
+    /// <summary>Whether the text reached the disk.</summary>
+    internal bool WriteNow(string path, string json)
+    {
+        Unwritten[path] = json;
+        WriteUnwritten();
         return !Unwritten.ContainsKey(path);
     }
 
@@ -70,9 +65,9 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
     internal T? Read<T>(string path, Func<string, T> parse)
         where T : class
     {
-        if (Unwritten.TryGetValue(path, out var json))
+        if (Unwritten.TryGetValue(path, out string? unwritten))
         {
-            return parse(json);
+            return parse(unwritten);
         }
 
         bool existed = File.Exists(path) && !damaged.Contains(path);
@@ -99,7 +94,6 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
     internal void Delete(string path)
     {
         Unwritten.Remove(path);
-        Flush();
 
         // The backup goes first: on its own it would be taken for a file to restore.
         Try($"delete {path}", () =>
@@ -167,54 +161,30 @@ public sealed class SaveFolder(string directory, IEncryptService cipher) : IDisp
         }
     });
 
-    private void Flush()
-    {
-        if (openChanges > 0)
-        {
-            return;
-        }
-
-        var wasFailing = isFailing;
-        WriteUnwritten();
-        isFailing = Unwritten.Count > 0;
-        if (isFailing && !wasFailing)
-        {
-            Note(SaveTrouble.NotWritten);
-        }
-    }
-
     private void WriteUnwritten()
     {
-        // While there is a journal every write goes through it, or the next start would put its older texts back.
-        var texts = Unwritten.ToArray();
-        if (needsJournal && !Try($"save {journalPath}", WriteJournal))
+        // One file replaces itself in a single step. Several are safe only once the journal holds them all.
+        bool needsJournal = Unwritten.Count > 1 || (Unwritten.Count > 0 && journal.Exists);
+        if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten)))
         {
-            return;
-        }
-
-        foreach (var (path, json) in texts)
-        {
-            if (TryWrite(path, json))
+            foreach ((string path, string json) in Unwritten.ToArray())
             {
-                Unwritten.Remove(path);
+                if (TryWrite(path, json))
+                {
+                    Unwritten.Remove(path);
+                }
             }
         }
 
-        if (needsJournal && Unwritten.Count == 0)
+        (bool wasFailing, isFailing) = (isFailing, Unwritten.Count > 0);
+        if (!isFailing && journal.Exists)
         {
-            needsJournal = !Try($"delete {journalPath}", () => File.Delete(journalPath));
+            Try("delete the journal", journal.Delete);
         }
-    }
-
-    // By name and not by path, because the folder may be moved between two starts.
-    private void WriteJournal() =>
-        AtomicFile.Write(journalPath, cipher.Encrypt(JsonConvert.SerializeObject(Unwritten.ToDictionary(text => Path.GetFileName(text.Key), text => text.Value))));
-
-    private Dictionary<string, string> ReadJournal()
-    {
-        var texts = TryRead(journalPath, JsonConvert.DeserializeObject<Dictionary<string, string>>)?.Record;
-        needsJournal |= texts is not null;
-        return texts?.ToDictionary(text => Path.Combine(directory, Path.GetFileName(text.Key)), text => text.Value) ?? [];
+        else if (isFailing && !wasFailing)
+        {
+            Note(SaveTrouble.NotWritten);
+        }
     }
 
     private void SetAsideIfDamaged(string path)

@@ -1,7 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
-using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.MiniGames.AutoOpener.States;
 using Unlatch.Game.Progression.DailyQuests;
@@ -34,7 +33,6 @@ public sealed class AutospinWindow : Presenter
         AutospinView view,
         IWindowHandler windowHandler,
         IAutospinService service,
-        SaveFolder saves,
         UserProfileUseCase profile,
         GetCasesUseCase cases,
         ITimeProvider time,
@@ -88,7 +86,7 @@ public sealed class AutospinWindow : Presenter
                     break;
                 case Buttons.Collect when machine?.CurrentState is AutospinCollectState collecting:
                     // The skins and the run's end are in two files, and a crash between them must not pay the run again.
-                    saves.Together(collecting.OnButtonClick);
+                    collecting.OnButtonClick();
                     RefreshPanel(machine);
                     sounds.Play(Consts.AudioClipsNames.LootSkin);
                     break;
@@ -145,7 +143,7 @@ public sealed class AutospinWindow : Presenter
             }
 
             sounds.Play(Consts.AudioClipsNames.AutoSpinActivation);
-            saves.Together(() => Buy(order, now));
+            Buy(order, now);
             machine!.CurrentState.OnButtonClick();
             RefreshPanel(machine);
             dailyQuests.ReportProgress(QuestType.AutoOpen, 1);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Shared.Files;
@@ -118,29 +119,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("newest", NicknameAtNextStart());
     }
 
-    [Fact]
-    public void Saves_made_together_are_found_together_and_never_undo_a_later_one()
+    [Theory]
+    [InlineData("saves.journal", 0, 1)]
+    [InlineData("USER_PROF.dat", 1, 0)]
+    [InlineData("USER_INV.dat", 1, 0)]
+    public void A_sale_that_is_cut_off_at_any_file_is_whole_or_missing(string cutOffAt, int paid, int skinsLeft)
     {
-        var other = new FileDataHandler<int[]>("other", folder);
-        Save("before");
-        var obstacle = Directory.CreateDirectory(Path.Combine(directory, "other.dat.tmp"));
+        using var game = TestGame.Start(skins: [187]);
+        var skin = game.Get<InventoryHandler>().GetSkinsData()[0];
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, cutOffAt + ".tmp"));
 
-        folder.Together(() =>
-        {
-            folder.Together(() => Save("together"));
-            Assert.Equal(("together", "before"), (file.Load()?.nickname, NicknameAtNextStart()));
-            other.Save([1]);
-        });
-        Assert.Equal(("together", 1), (NicknameAtNextStart(), OtherAtNextStart()));
-        Save("later");
-        Assert.Equal(("later", 1), (NicknameAtNextStart(), OtherAtNextStart()));
+        game.Runtime.Post(() => game.Get<SellSkinsUseCase>().SellSkins([skin]));
+        game.Wait(0).Restart(crash: true, whileAway: obstacle.Delete);
 
-        obstacle.Delete();
-        other.Save([2]);
-        Assert.Equal(("later", 2), (NicknameAtNextStart(), OtherAtNextStart()));
-        Assert.Empty(Directory.GetFiles(directory, "journal*"));
-
-        int? OtherAtNextStart() => new FileDataHandler<int[]>("other", new SaveFolder(directory, new EncryptService(Key))).Load()?[0];
+        Assert.Equal((paid * (double)skin.Price, skinsLeft), (game.Dollars, game.Inventory.Count));
     }
 
     [Fact]
