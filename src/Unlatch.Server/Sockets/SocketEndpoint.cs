@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Unlatch.Server.Battles;
 using Unlatch.Server.Storage;
@@ -73,7 +74,7 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
             case null:
                 return false;
             case ISocialToken command:
-                return copies.Handle(player, command);
+                return HandleCopies(player, command);
             case GetCaseBattlesCommand:
                 battles.List(player);
                 break;
@@ -92,6 +93,20 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
         }
 
         return true;
+    }
+
+    // A full disk must not cost the player their socket, and with it their battles. The game sends its copies again in a few minutes.
+    private bool HandleCopies(Player player, ISocialToken command)
+    {
+        try
+        {
+            return copies.Handle(player, command);
+        }
+        catch (SqliteException error)
+        {
+            log($"The database refused a {command.GetType().Name}: {error.Message}");
+            return true;
+        }
     }
 
     private static ServerCommand? Decode(string text)
