@@ -6,7 +6,7 @@ using Unlatch.Harness.Targets;
 namespace Unlatch.Harness.Monkey;
 
 /// <summary>The monkey's gestures. Unlike a <see cref="Finger"/> it waits for nothing to come to rest. Each says what it did.</summary>
-internal sealed class Hand(TestGame game, Random random)
+internal sealed class Hand(TestGame game, Random random, Tally tally)
 {
     private const int LongestFrameMilliseconds = 300;
     private const int FramesPerPause = 60;
@@ -168,6 +168,7 @@ internal sealed class Hand(TestGame game, Random random)
                 if (Aim(control) is { } point)
                 {
                     presses[kind.Key] = presses.GetValueOrDefault(kind.Key) + 1;
+                    tally.Controls.Add(kind.Key);
                     return (point, kind.Key);
                 }
             }

@@ -1,4 +1,5 @@
 using Unlatch.Game.Data.Collections;
+using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Progression.LevelQuests;
 
 namespace Unlatch.Harness.Monkey;
@@ -12,6 +13,7 @@ internal sealed class Holdings(TestGame game)
         ["QCoin"] = game.Coins,
         ["experience"] = game.Profile.progress.currentExp,
         ["skins"] = game.Inventory.Count,
+        ["energy"] = game.Get<IEnergyService>().GetCurrentEnergy(),
         ["upgrades"] = game.Profile.upgradesProgress.Sum(line => line.level),
         ["avatars"] = game.Profile.avatarsAndFrames.avatarUnlocks.Count,
         ["collected skins"] = game.Get<ICollectionsGateway>().GetCollectionsData().collections.Sum(collection => collection.skinSlots.Count),

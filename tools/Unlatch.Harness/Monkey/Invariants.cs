@@ -1,12 +1,14 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Unlatch.Engine.Widgets;
+using Unlatch.Game.Common;
 using Unlatch.Game.Data.DailyRewards;
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Quests;
 using Unlatch.Game.Data.Saves;
+using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Harness.Targets;
 using Unlatch.Shared.Files;
@@ -16,6 +18,8 @@ namespace Unlatch.Harness.Monkey;
 /// <summary>What holds between any two frames, whatever the player has done.</summary>
 public static partial class Invariants
 {
+    private const double HalfCent = 0.005;
+
     /// <summary>Cheap enough for every step.</summary>
     public static void CheckBalances(this TestGame game)
     {
@@ -29,12 +33,35 @@ public static partial class Invariants
         RequireAmount("energy", game.Get<IEnergyService>().GetCurrentEnergy());
     }
 
+    /// <summary>A balance stops at zero, which would hide a charge that nobody checked: from now on such a charge fails the run.</summary>
+    public static void WatchCharges(this TestGame game)
+    {
+        var (profile, energy) = (game.Get<UserProfileUseCase>(), game.Get<IEnergyService>());
+        var (before, now) = (game.Profile.currency, game.Profile.currency);
+        var (energyBefore, energyNow) = (energy.GetCurrentEnergy(), energy.GetCurrentEnergy());
+        profile.OnProfileChange += changed => (before, now) = changed.currency.Equals(now) ? (before, now) : (now, changed.currency);
+        energy.OnEnergyUpdateEvent += (current, _) => (energyBefore, energyNow) = (energyNow, current);
+
+        profile.OnDollarsRemove += amount => RequireCovered(amount, TakeBalanceBefore().dollars, "dollars");
+        profile.OnCoinsRemove += amount => RequireCovered(amount, TakeBalanceBefore().coins, "QCoin");
+        energy.OnEnergyRemoveEvent += amount => RequireCovered(amount, energyBefore, "energy");
+        profile.OnDollarsAdd += amount => RequireAmount("dollars more", amount);
+        profile.OnCoinsAdd += amount => RequireAmount("QCoin more", amount);
+
+        UserProfile.Currency TakeBalanceBefore()
+        {
+            (var taken, before) = (before, now);
+            return taken;
+        }
+    }
+
     /// <summary>The files, read as the next launch would read them, hold what is in memory, and no number in them is negative.</summary>
     public static void CheckSaves(this TestGame game)
     {
         using var disk = new SaveFolder(game.DataDirectory, game.Get<IEncryptService>());
         RequireSame("profile", game.Profile, Load<UserProfile>(UserProfileGateway.UserFileName) ?? new());
         RequireSame("inventory", game.Get<IInventoryGateway>().GetItems().OrderBy(stack => stack.Key), new InventoryGateway(disk).GetItems().OrderBy(stack => stack.Key));
+        RequireSame("special case", game.Get<ISpecialCaseGateway>().SpecialCaseDto, Load<SpecialCaseDto>(Consts.FileNames.SpecialCaseSave) ?? new());
         RequireSame("daily rewards", game.Get<IRewardGetter>().GetRewardGroups(), Load<DailyRewardsData>(DailyRewardsGateway.FileName)?.Rewards);
         RequireSame(
             "daily quests",
@@ -69,6 +96,14 @@ public static partial class Invariants
         }
     }
 
+    private static void RequireCovered(double charge, double balance, string name)
+    {
+        if (!(charge >= 0 && charge <= balance + HalfCent))
+        {
+            throw new HarnessException($"The player was charged {charge} {name}, and had {balance}.");
+        }
+    }
+
     private static void RequireSame(string name, object inMemory, object? onDisk)
     {
         var (kept, saved) = (JsonConvert.SerializeObject(inMemory), JsonConvert.SerializeObject(onDisk));
@@ -86,6 +121,6 @@ public static partial class Invariants
     [GeneratedRegex(@"NaN|Infinity|∞|\{\d\}|\$-|-\d+:-?\d\d|\d:-\d")]
     private static partial Regex Nonsense();
 
-    [GeneratedRegex("""(?<!\\)"(?!nickname|SkinId)\w+":(-[\d.]+|"(NaN|-?Infinity)")""")]
+    [GeneratedRegex("""(?<!\\)"(?!nickname|SkinId|last)\w+":(-[\d.]+|"(NaN|-?Infinity)")""")]
     private static partial Regex BadNumber();
 }

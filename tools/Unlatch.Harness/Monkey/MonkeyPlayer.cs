@@ -32,8 +32,8 @@ internal sealed class MonkeyPlayer(int seed, Tally tally, TextWriter trace)
     {
         tally.Players++;
         using var started = game = TestGame.Start(Personas.Draw(random));
-        hand = new Hand(game, random);
-        WatchWindows();
+        hand = new Hand(game, random, tally);
+        WatchLaunch();
         try
         {
             var moves = Moves();
@@ -143,8 +143,9 @@ internal sealed class MonkeyPlayer(int seed, Tally tally, TextWriter trace)
         barLastSeen = StepsTaken;
     }
 
-    private void WatchWindows()
+    private void WatchLaunch()
     {
+        game.WatchCharges();
         tally.Windows.UnionWith(game.Windows);
         game.App.Windows.OpenWindowEvent += window =>
         {
@@ -189,7 +190,7 @@ internal sealed class MonkeyPlayer(int seed, Tally tally, TextWriter trace)
         var before = new Holdings(game);
         game.Restart(away, crash);
         before.RequireKeptIn(new Holdings(game));
-        WatchWindows();
+        WatchLaunch();
         return $"{(crash ? "after a crash" : "in order")}, {away} later";
     }
 

@@ -13,6 +13,8 @@ internal sealed class Tally
 
     public HashSet<WindowType> Windows { get; } = [];
 
+    public HashSet<string> Controls { get; } = [];
+
     /// <summary>Flaws in what was drawn, each with the seed that first showed it.</summary>
     public SortedDictionary<string, int> Problems { get; } = [];
 
@@ -25,6 +27,7 @@ internal sealed class Tally
 
         output.WriteLine($"{Moves.Values.Sum()} steps by {Players} players, {Faults} faults");
         output.WriteLine("Moves: " + string.Join(", ", Moves.Select(move => $"{move.Key} {move.Value}")));
+        output.WriteLine($"Pressed {Controls.Count} different controls");
         output.WriteLine($"Reached {Windows.Count} windows: {string.Join(' ', Windows.Order())}");
         output.WriteLine($"Not reached: {string.Join(' ', Enum.GetValues<WindowType>().Except([WindowType.Undefined, .. Windows]))}");
     }
