@@ -10,12 +10,19 @@ public sealed class CasesBox
 public sealed class CaseBattleUserInfo
 {
     public string id = "";
+
+    internal static bool FitTable(List<CaseBattleUserInfo>? users, int seats) =>
+        seats is >= BattleLimits.MinPlayers and <= BattleLimits.MaxPlayers
+        && users is { Count: > 0 } && users.Count <= seats
+        && users.TrueForAll(user => user?.id is not null) && users.DistinctBy(user => user.id).Count() == users.Count;
 }
 
 /// <summary>The lobbies that still have a free seat.</summary>
 public sealed class CaseBattlesEvent : ServerEvent
 {
     public List<CaseBattleLobby> battles = [];
+
+    public override bool IsSound() => battles?.TrueForAll(lobby => lobby is not null && CaseBattleUserInfo.FitTable(lobby.users, lobby.maxPlayers)) != false;
 
     public sealed class CaseBattleLobby
     {
@@ -33,6 +40,8 @@ public sealed class CaseBattleJoinEvent : ServerEvent
     public int maxPlayers;
     public List<CasesBox> caseIds = [];
     public List<CaseBattleUserInfo> users = [];
+
+    public override bool IsSound() => CaseBattleUserInfo.FitTable(users, maxPlayers);
 }
 
 /// <summary>A creation or a join was refused.</summary>
@@ -78,6 +87,8 @@ public sealed class UserDisconnectLobbyEvent : ServerEvent
 {
     /// <summary>Those who remain, in seat order.</summary>
     public List<CaseBattleUserInfo> users = [];
+
+    public override bool IsSound() => CaseBattleUserInfo.FitTable(users, BattleLimits.MaxPlayers);
 }
 
 /// <summary>The host left before the start.</summary>

@@ -16,4 +16,8 @@ public class ServerMessage
 public abstract class ServerCommand : ServerMessage;
 
 /// <summary>A message from the server to the game.</summary>
-public class ServerEvent : ServerMessage;
+public class ServerEvent : ServerMessage
+{
+    /// <summary>False for an event that parses but that no server would send, such as a table with nobody at it.</summary>
+    public virtual bool IsSound() => true;
+}

@@ -64,7 +64,7 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 
     public void SaveInventory() => _inventoryFileHandler.Save(Items);
 
-    // A null or empty stack from a file or the server would otherwise be one skin to sell.
+    // A null or empty stack from a file or the server would otherwise be one skin to sell, and one under another skin's id could never be sold.
     private static Dictionary<int, ItemData> OwnedStacks(IReadOnlyDictionary<int, ItemData> stacks) =>
-        new(stacks.Where(stack => stack.Value is { Count: > 0 }));
+        stacks.Where(stack => stack.Value is { Count: > 0 }).ToDictionary(stack => stack.Key, stack => new ItemData { Id = stack.Key, Count = stack.Value.Count });
 }

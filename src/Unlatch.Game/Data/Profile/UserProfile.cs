@@ -24,6 +24,20 @@ public sealed class UserProfile
         battlePassProgress.claimedRewards ??= [];
     }
 
+    /// <summary>Whether play could have led to this profile: every amount is a number, and none is negative.</summary>
+    internal bool IsSound()
+    {
+        double[] amounts =
+        [
+            currency.dollars, currency.coins, currency.numberOfKeys, progress.level, progress.currentExp, keys.count,
+            boosters.speedBoosterCount, boosters.luckyBoosterCount, boosters.doubleXPBoosterCount, avatarsAndFrames.avatarId, avatarsAndFrames.frameId,
+            stats.casesOpened, stats.dollarsSpent, stats.dollarsReceived, stats.minesGamePlayed, stats.minesDollarsSpent, stats.minesDollarsReceived,
+            stats.crashGamePlayed, stats.crashDollarsSpent, stats.crashDollarsReceived, clickerProgress.currentLevel,
+            battlePassProgress?.currentExperience ?? 0, battlePassProgress?.unlockedTier ?? 0, .. upgradesProgress?.Select(line => line.level) ?? [],
+        ];
+        return Array.TrueForAll(amounts, amount => double.IsFinite(amount) && amount >= 0);
+    }
+
     public struct Currency
     {
         public double dollars;

@@ -69,7 +69,7 @@ public sealed class PlayerDataSyncHandler(
 
         var local = userGateway.GetUserProfile().progress;
         var profile = Read<UserProfile>(_profileEvent.profile);
-        if (profile is not null && profile.progress.level >= local.level && profile.progress.currentExp > local.currentExp)
+        if (profile is not null && profile.IsSound() && profile.progress.level >= local.level && profile.progress.currentExp > local.currentExp)
         {
             // The profile goes last: a restore that is cut short then loses the next comparison, and is done again.
             if (Read<Dictionary<int, ItemData>>(_inventoryEvent.inventory) is { } inventory)

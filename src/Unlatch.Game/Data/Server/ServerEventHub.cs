@@ -43,7 +43,8 @@ public sealed class ServerEventHub : IServerEventHub
     {
         try
         {
-            return Wire.Open<ServerEvent>(message);
+            var serverEvent = Wire.Open<ServerEvent>(message);
+            return serverEvent?.IsSound() != false ? serverEvent : throw new JsonSerializationException("The event makes no sense.");
         }
         catch (JsonException)
         {

@@ -152,7 +152,7 @@ public sealed class BattleCaseWindow : Presenter
                 return;
             }
 
-            battle = start?.rounds == choice.Rounds && players.Count <= BattleLimits.MaxPlayers ? referee.Read(result, choice, players) : null;
+            battle = start?.rounds == choice.Rounds && players.Contains(myPlayerId) ? referee.Read(result, choice, players) : null;
             if (battle is null)
             {
                 Log.Error("The server's result does not fit the battle, and was refused.");

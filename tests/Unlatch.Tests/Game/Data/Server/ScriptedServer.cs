@@ -15,13 +15,13 @@ namespace Unlatch.Tests.Game.Data.Server;
 internal sealed class ScriptedServer : IDisposable
 {
     private readonly WebApplication _app;
-    private readonly string[] _copies;
     private (HttpContext Context, WebSocket Socket) _line;
+    private int _said;
 
     /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
     public ScriptedServer(string[]? copies = null, string[]? expectedErrors = null)
     {
-        _copies = copies ?? [Frame("ProfileEvent"), Frame("InventoryEvent"), Frame("CollectionsEvent")];
+        Answers["SocialConnectCommand"] = () => copies ?? [Frame("ProfileEvent"), Frame("InventoryEvent"), Frame("CollectionsEvent")];
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         _app = builder.Build();
@@ -42,6 +42,9 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The last HTTP request: method, path, content type and body.</summary>
     public string LastRequest { get; private set; } = "";
 
+    /// <summary>The frames that answer a command, by its type. Any other command goes unanswered.</summary>
+    public ConcurrentDictionary<string, Func<string[]>> Answers { get; } = [];
+
     public ConcurrentQueue<string> Frames { get; } = [];
 
     public static string Frame(string type, string data = "{}") => JsonSerializer.Serialize(new { type, data });
@@ -49,9 +52,8 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Sends the frames, and waits until the game has had them.</summary>
     public void Say(params string[] frames)
     {
-        var expected = Heard() + frames.Length;
         Task.Run(() => SendAsync(frames)).Wait();
-        Await(() => Heard() >= expected);
+        Await(() => Heard() == Volatile.Read(ref _said));
 
         int Heard() => Game.Log.Count(line => line.StartsWith("JSON: ", StringComparison.Ordinal));
     }
@@ -101,8 +103,8 @@ internal sealed class ScriptedServer : IDisposable
         while (await socket.ReadFrameAsync(Wire.MaxFrameBytes, context.RequestAborted) is { Text: { } frame })
         {
             Frames.Enqueue(frame);
-            if (frame.Contains("SocialConnectCommand"))
-                await SendAsync(_copies);
+            if (Answers.TryGetValue((string?)JsonNode.Parse(frame)!["type"] ?? "", out var answer))
+                await SendAsync(answer());
             else if (frame.Contains("GetCaseBattlesCommand"))
                 await SendAsync(Frame("CaseBattlesEvent"));
         }
@@ -110,6 +112,7 @@ internal sealed class ScriptedServer : IDisposable
 
     private async Task SendAsync(params string[] frames)
     {
+        Interlocked.Add(ref _said, frames.Length);
         foreach (var frame in frames)
             await _line.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
     }
