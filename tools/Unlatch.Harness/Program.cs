@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Unlatch.Desktop;
 using Unlatch.Harness.Bench;
+using Unlatch.Harness.Disks;
 using Unlatch.Harness.Gallery;
+using Unlatch.Harness.Kills;
 using Unlatch.Harness.Monkey;
 using Unlatch.Harness.Scripts;
 
@@ -13,7 +15,12 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Run(new RootCommand("Unlatch without a window.") { PlayCommand.Create(), GalleryCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), BareWindow.Create() }, args);
+            var verbs = new RootCommand("Unlatch without a window.")
+            {
+                PlayCommand.Create(), GalleryCommand.Create(), BenchCommand.Create(), BareWindow.Create(),
+                MonkeyCommand.Create(), KillsCommand.Create(), DisksCommand.Create(),
+            };
+            return CommandLine.Run(verbs, args);
         }
         catch (HarnessException error)
         {
