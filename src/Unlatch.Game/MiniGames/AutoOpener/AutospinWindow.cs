@@ -85,7 +85,6 @@ public sealed class AutospinWindow : Presenter
                     StartRun(AutospinOrder.For(ConcreteView.SelectedCaseCount, service.CaseTempData));
                     break;
                 case Buttons.Collect when machine?.CurrentState is AutospinCollectState collecting:
-                    // The skins and the run's end are in two files, and a crash between them must not pay the run again.
                     collecting.OnButtonClick();
                     RefreshPanel(machine);
                     sounds.Play(Consts.AudioClipsNames.LootSkin);

@@ -136,6 +136,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void The_journal_never_undoes_a_later_save_and_goes_when_its_job_is_done()
+    {
+        var other = new FileDataHandler<int[]>("other", folder);
+        var obstacle = Directory.CreateDirectory(Path.Combine(directory, "other.dat.tmp"));
+
+        other.Save([1]);
+        Save("together");
+        Save("later");
+        Assert.Equal(("later", 1), (NicknameAtNextStart(), OtherAtNextStart()));
+
+        obstacle.Delete();
+        other.Save([2]);
+        Assert.Equal(("later", 2), (NicknameAtNextStart(), OtherAtNextStart()));
+        Assert.Empty(Directory.GetFiles(directory, "*journal*"));
+
+        int? OtherAtNextStart() => new FileDataHandler<int[]>("other", new SaveFolder(directory, new EncryptService(Key))).Load()?[0];
+    }
+
+    [Fact]
     public void A_deleted_record_does_not_come_back_from_its_backup()
     {
         Save("first");
