@@ -68,6 +68,7 @@ public static class MainMenuInstaller
         bindings.BindRecord<CrashRates>();
         bindings.BindRecord<DailyQuestsConfig>();
         bindings.BindRecord<MilestoneRewardsConfig>();
+        bindings.Bind<SpinRewardsSO>();
         bindings.Bind<RewardTypeSpritesSO>();
         bindings.Bind(LevelQuestsSO.Load);
         bindings.Bind<SkeletonAnimationsSO>();
