@@ -3,7 +3,7 @@ using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Shell.PopUps;
 
-/// <summary>The layer that shows refusals and notices, one at a time, until the player closes them.</summary>
+/// <summary>The layer that shows refusals and notices, one at a time, until the player closes them or leaves by the navigation bar.</summary>
 public sealed class PopUpWindow : Presenter
 {
     protected override void InstallBindings() => BindController<Controller>();
@@ -13,9 +13,17 @@ public sealed class PopUpWindow : Presenter
     {
         private PopUpMsgView? current;
 
-        public override void Open(object? openData, bool animate) => popUps.OnPopUpCall += Show;
+        public override void Open(object? openData, bool animate)
+        {
+            popUps.OnPopUpCall += Show;
+            popUps.OnWithdrawn += Dismiss;
+        }
 
-        public override void OnClose() => popUps.OnPopUpCall -= Show;
+        public override void OnClose()
+        {
+            popUps.OnPopUpCall -= Show;
+            popUps.OnWithdrawn -= Dismiss;
+        }
 
         private void Show(IMessage message)
         {
