@@ -74,7 +74,6 @@ public sealed class AutoMatchGameWindow : Presenter
             Clear();
         }
 
-        // Leaving is no way out of a spin that looks like a miss.
         public override void OnClose()
         {
             ConcreteView.OnSpinResult -= upgrade.Settle;

@@ -22,7 +22,7 @@ public sealed class SkinUpgradeUseCase(
     RandomSource random)
 {
     private readonly Random rng = random.Fork();
-    private (WheelSpin Spin, SkinViewData Bet, SkinViewData Target, float Multiplier)? running;
+    private (WheelSpin Spin, float Multiplier)? running;
 
     public SkinViewData[] SelectWinCandidates(SkinViewData bet, float multiplier) =>
     [
@@ -33,22 +33,11 @@ public sealed class SkinUpgradeUseCase(
     /// <summary>Null when the catalogue has nothing at that price.</summary>
     public SkinViewData? GenerateAndPickRandomWinner(SkinViewData bet, float multiplier) => SelectWinCandidates(bet, multiplier).FirstOrDefault();
 
+    /// <summary>The skins change hands before the arrow turns, so that killing the game is no way out of a miss.</summary>
     public WheelSpin Start(SkinViewData bet, SkinViewData target, float multiplier, WinSector sector)
     {
         var spin = WheelSpin.Draw(sector, random);
-        running = (spin, bet, target, multiplier);
-        return spin;
-    }
-
-    /// <summary>Ends the running spin, if there is one, as it was drawn.</summary>
-    public void Settle()
-    {
-        if (running is not var (spin, bet, target, multiplier))
-        {
-            return;
-        }
-
-        running = null;
+        running = (spin, multiplier);
         Log.Debug(Invariant($"Upgrade of {bet.ItemName} to {target.ItemName}: {spin}"));
 
         // After a loss there may be no copy left for the respin to take: the advert has paid for it.
@@ -62,6 +51,18 @@ public sealed class SkinUpgradeUseCase(
             inventory.SaveInventory();
         }
 
+        return spin;
+    }
+
+    /// <summary>Ends the running spin, if there is one, and grants its experience and reports.</summary>
+    public void Settle()
+    {
+        if (running is not var (spin, multiplier))
+        {
+            return;
+        }
+
+        running = null;
         navigation.RaiseUIBlockStateChanged(false);
         dailyQuests.ReportProgress(QuestType.SkinUpgrade, 1);
         analytics.NotifyUpgradeGameResult(spin.IsWin, multiplier);

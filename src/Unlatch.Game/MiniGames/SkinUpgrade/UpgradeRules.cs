@@ -19,12 +19,12 @@ public static class UpgradeRules
     public static float Chance(float betPrice, float targetPrice) =>
         betPrice > 0 && targetPrice > 0 ? Math.Min(betPrice / targetPrice * 100, HighestChance) : 0;
 
-    /// <summary>A random handful of the other skins that are worth about the bet times the multiplier.</summary>
+    /// <summary>A random handful of the skins that are worth about the bet times the multiplier, and always more than the bet.</summary>
     public static SkinInfo[] SelectWinCandidates(IEnumerable<SkinInfo> catalogue, int betId, float betPrice, float multiplier, Random random)
     {
         var aim = betPrice * multiplier;
         var (low, high) = aim > HighestAim ? TopBand : (0.9f * aim, 1.1f * aim);
-        SkinInfo[] band = [.. catalogue.Where(skin => skin.Id != betId && skin.Price >= low && skin.Price <= high)];
+        SkinInfo[] band = [.. catalogue.Where(skin => skin.Id != betId && skin.Price > betPrice && skin.Price >= low && skin.Price <= high)];
         random.Shuffle(band);
         return [.. band.Take(MostCandidates)];
     }

@@ -52,9 +52,11 @@ public sealed class UpgradeRulesTests
 
     [Theory]
     [InlineData(100, 2, new float[] { 180, 200, 220 })]
-    [InlineData(15_000, 2, new float[] { 2_000, 19_000 })]
+    [InlineData(1_500, 20, new float[] { 2_000, 19_000 })]
+    [InlineData(15_000, 2, new float[] { 19_000 })]
+    [InlineData(19_000, 1.5f, new float[0])]
     [InlineData(100, 5, new float[0])]
-    public void Candidates_are_the_other_skins_near_the_aim(float bet, float multiplier, float[] expected)
+    public void Candidates_are_the_dearer_skins_near_the_aim(float bet, float multiplier, float[] expected)
     {
         float[] prices = [bet, 179, 180, 200, 220, 221, 1_999, 2_000, 19_000, 19_001];
         var catalogue = prices.Select((price, id) => new SkinInfo { Id = id, Price = price });

@@ -119,6 +119,16 @@ public sealed class UpgradeWheelTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Killing_the_game_mid_spin_does_not_save_the_bet()
+    {
+        using var game = Start(copies: 1).StakeSkin(multiplier: 5);
+
+        game.Tap(Upgrade).Wait(5).Restart(crash: true);
+
+        Assert.DoesNotContain(Rifle, game.Inventory);
+    }
+
+    [Fact]
     public void The_target_follows_the_bet_and_the_multiplier_until_it_is_removed_or_none_fits()
     {
         using var game = Start(copies: 1);
