@@ -73,7 +73,7 @@ public sealed class CrashGameWindow : Presenter
             // The result of a round that ends unseen waits for the player; one that was seen does not.
             if (flying is null)
             {
-                ConcreteView.ShowReady();
+                ConcreteView.CrashStartViewUpdate();
             }
         }
 
@@ -94,11 +94,11 @@ public sealed class CrashGameWindow : Presenter
                     break;
                 case Buttons.Refund:
                     betting.PayForAdvert(Consts.AdsPlacements.CrashLose, offer.Refund, stats.RemoveCrashMoneyLose);
-                    ConcreteView.ShowReady();
+                    ConcreteView.CrashStartViewUpdate();
                     break;
                 case Buttons.GetX2:
                     betting.PayForAdvert(Consts.AdsPlacements.CrashWin, offer.Extra, stats.AddCrashMoneyWon);
-                    ConcreteView.ShowReady();
+                    ConcreteView.CrashStartViewUpdate();
                     break;
             }
         }
@@ -136,10 +136,15 @@ public sealed class CrashGameWindow : Presenter
             if (betting.TryTakeStake(bet))
             {
                 stats.AddCrashGamePlayed();
-                flying = new CrashRound(bet, autoStopMultiplier, rates.GetRandomCrushThreshold(random));
-                ConcreteView.ShowLaunch();
-                mainMono.StartRoutine(Fly(flying));
+                StartCrash(rates.GetRandomCrushThreshold(random));
             }
+        }
+
+        private void StartCrash(double crashPoint)
+        {
+            flying = new CrashRound(bet, autoStopMultiplier, crashPoint);
+            ConcreteView.ShowLaunch();
+            mainMono.StartRoutine(Fly(flying));
         }
 
         private IEnumerable<Wait> Fly(CrashRound round)
@@ -175,7 +180,7 @@ public sealed class CrashGameWindow : Presenter
         {
             (flying, offer) = (null, betting.OfferFor(round.Bet, round.WinCash));
             ReportEnd(round);
-            ConcreteView.ShowCrash(round, offer);
+            ConcreteView.CrashDropViewUpdate(round, offer);
             if (round.CashedOutAt is null)
             {
                 stats.AddCrashMoneyLose(round.Bet);

@@ -40,7 +40,7 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
         stake.Stepped += step => Event2().Publish(Buttons.Bet, (int)step);
         stake.Typed += text => Event3().Publish(Inputs.Bet, text);
         multiplierInput.Committed += text => Event3().Publish(Inputs.Multiplier, text);
-        ShowReady();
+        CrashStartViewUpdate();
     }
 
     public void SetBetView(double bet)
@@ -58,7 +58,7 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
         graph.AutoStop = isOn ? (float)autoStop : null;
     }
 
-    public void ShowReady()
+    public void CrashStartViewUpdate()
     {
         (winPanel.Active, losePanel.Active) = (false, false);
         EnableBetButtons(true);
@@ -69,7 +69,7 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
 
     public void ShowLaunch()
     {
-        ShowReady();
+        CrashStartViewUpdate();
         EnableBetButtons(false);
         (multiplierText.Text, shownMultiplier) = (Loc.Get("Crash/MULTIPLIER"), 0);
         graph.Launch();
@@ -92,7 +92,7 @@ public sealed class CrashGameWindowView : Presenter.View<CrashGameWindow, BtnCli
         graph.MarkCashOut((float)round.CashedOutAt!.Value, round.WinCash);
     }
 
-    public void ShowCrash(CrashRound round, AdvertOffer offer)
+    public void CrashDropViewUpdate(CrashRound round, AdvertOffer offer)
     {
         EnableBetButtons(true);
         graph.Crash();

@@ -48,8 +48,8 @@ public sealed class CrashRound(double bet, double autoStop, double crashPoint)
         return AutoStop > MinMultiplier && ShownMultiplier >= AutoStop && CashOutAt(AutoStop);
     }
 
-    /// <summary>False when the round has already paid.</summary>
-    public bool CashOut() => CashOutAt(Multiplier);
+    /// <summary>False when the round has already paid, or has passed its crash point.</summary>
+    public bool CashOut() => !HasCrashed && CashOutAt(Multiplier);
 
     private bool CashOutAt(double multiplier)
     {

@@ -49,6 +49,16 @@ public sealed class BettingRulesTests
     [Fact]
     public void Without_factors_the_lower_tiers_pay_nothing() => Assert.Equal(default, AdvertOffer.For(2, 10, 0.001, null));
 
+    [Fact]
+    public void A_press_in_the_frame_after_the_crash_is_too_late()
+    {
+        var round = new CrashRound(bet: 10, CrashRound.MinMultiplier, crashPoint: 1.1);
+
+        round.Advance(seconds: 1);
+
+        Assert.Equal((false, 0), (round.CashOut(), round.WinCash));
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 5f)]
