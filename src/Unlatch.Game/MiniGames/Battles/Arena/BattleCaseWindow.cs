@@ -34,6 +34,7 @@ public sealed class BattleCaseWindow : Presenter
         NavigationNotifierService navigation,
         AnalyticsEventsUseCase analytics,
         OpenPopUpUseCase popUps,
+        MainMono mainMono,
         ISoundManager sounds) : Controller<BattleCaseWindowView>(view, windowHandler), BtnClick.ISubscribed
     {
         private const float BeatSeconds = 1;
@@ -67,6 +68,7 @@ public sealed class BattleCaseWindow : Presenter
                 server.Subscribe<CaseBattleResultEvent>(HandleResultEvent),
             ];
             server.OnDisconnect += HandleConnectionLoss;
+            mainMono.OnQuit += referee.FinishBattle;
             analytics.NotifyCaseBattleJoin(IsHost);
         }
 
@@ -74,6 +76,8 @@ public sealed class BattleCaseWindow : Presenter
         {
             Array.ForEach(subscriptions, subscription => subscription.Dispose());
             server.OnDisconnect -= HandleConnectionLoss;
+            mainMono.OnQuit -= referee.FinishBattle;
+            referee.FinishBattle();
             if (server.IsConnected)
             {
                 server.Send(new UserDisconnectLobbyСommand { id = lobby.id });
@@ -184,7 +188,7 @@ public sealed class BattleCaseWindow : Presenter
                 yield return Wait.Seconds(BeatSeconds);
                 ConcreteView.SpinPlayerSlots();
                 yield return Wait.Until(() => !ConcreteView.IsSpinning);
-                referee.FinishRound(round);
+                referee.FinishRound();
                 ConcreteView.AddRoundResults(round);
             }
 

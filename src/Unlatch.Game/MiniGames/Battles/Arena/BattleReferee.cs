@@ -25,6 +25,9 @@ public sealed class BattleReferee(
     /// <summary>The place of the won skin in a strip.</summary>
     public const int WonIndex = StripLength - 3;
 
+    // The rounds of the paid battle whose experience is still to come; null once that battle is finished.
+    private Queue<CaseBattleRound>? unplayed;
+
     /// <summary>Null unless the result gives, for every round, one skin of its case to each player in seat order.</summary>
     public Battle? Read(CaseBattleResultEvent result, CaseChoice choice, IReadOnlyList<string> players)
     {
@@ -66,6 +69,7 @@ public sealed class BattleReferee(
         }
 
         profile.RemoveCash(battle.Price);
+        unplayed = new(battle.Rounds);
         announcer.OnOpenedCase(default, OpeningType.CaseBattle, battle.Rounds.Count);
         Log.Info($"Battle settled: seat {battle.Winner + 1} takes skins {string.Join(' ', prize)}");
     }
@@ -78,10 +82,28 @@ public sealed class BattleReferee(
         return strip;
     }
 
-    public void FinishRound(CaseBattleRound round) => profile.AddExp(round.Contents.Case.Exp);
+    public void FinishRound()
+    {
+        if (unplayed?.TryDequeue(out var round) == true)
+        {
+            profile.AddExp(round.Contents.Case.Exp);
+        }
+    }
 
+    /// <summary>Ends the paid battle, if there is one. Rounds that the player did not stay for still give their experience.</summary>
     public void FinishBattle()
     {
+        if (unplayed is not { } rounds)
+        {
+            return;
+        }
+
+        unplayed = null;
+        if (rounds.Count > 0)
+        {
+            profile.AddExp(rounds.Sum(round => round.Contents.Case.Exp));
+        }
+
         announcer.OnCaseOpeningEnd(default, OpeningType.CaseBattle);
         quests.ReportProgress(QuestType.BattleParticipation, 1);
     }

@@ -72,14 +72,14 @@ public sealed class BattleMessageTests : IDisposable
     }
 
     [Fact]
-    public void Closing_ends_the_rounds_and_frees_the_navigation()
+    public void Closing_ends_the_rounds_pays_them_once_and_frees_the_navigation()
     {
         StartBattle([Round(dear, cheap), Round(dear, cheap)]);
 
         Game.Wait(4).App.Windows.CloseWindow(WindowType.BattleCaseWindow);
 
         Assert.True(Game.Wait(30).CanPress("Navigation/casesButton"));
-        Assert.Equal((90, 0), (Game.Dollars, Game.Profile.progress.currentExp));
+        Assert.Equal((90, 2 * Game.Get<GetCasesUseCase>().GetCases([FiveDollarCase])[0].Exp), (Game.Dollars, Game.Profile.progress.currentExp));
     }
 
     private static CaseBattleResultEvent.RoundResult Round(int rivals, int mine) =>

@@ -18,6 +18,8 @@ public sealed class BattlePlayTests : IDisposable
 
     private readonly TestGame host = TestGame.Start(dollars: 100, level: Level).OpenLobby();
 
+    private int BattlesOfTheDay => host.Get<IDailyQuestsService>().GetQuests().Single(quest => quest.Config.QuestType == QuestType.BattleParticipation).CurrentProgress;
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -61,7 +63,7 @@ public sealed class BattlePlayTests : IDisposable
         Assert.Equal((1, 3), (host.Count("\"WINNER\""), host.Count("\"DEFEAT\"")));
         Assert.Equal((90, host.Shows("YOU WIN!") ? 8 : 0), (host.Dollars, host.Inventory.Count));
         Assert.Equal(experience + (2 * host.Get<GetCasesUseCase>().GetCases([6])[0].Exp), host.Profile.progress.currentExp);
-        Assert.Equal(1, host.Get<IDailyQuestsService>().GetQuests().Single(quest => quest.Config.QuestType == QuestType.BattleParticipation).CurrentProgress);
+        Assert.Equal(1, BattlesOfTheDay);
         Assert.Contains("case_battle_start", host.Sounds);
 
         host.Tap("BattleCaseWindow/playAgainButton").HostBattle(players: 2, 2).CallBot().UntilBattleEnds();
@@ -115,6 +117,17 @@ public sealed class BattlePlayTests : IDisposable
 
         Assert.Equal((90, 90), (host.Dollars, guest.Dollars));
         Assert.Equal([0, 4], new[] { host.Inventory.Count, guest.Inventory.Count }.Order());
+    }
+
+    [Fact]
+    public void Quitting_mid_battle_keeps_the_experience_of_every_round_and_counts_for_the_daily_quest()
+    {
+        var experience = host.Profile.progress.currentExp + (3 * host.Get<GetCasesUseCase>().GetCases([6])[0].Exp);
+
+        host.HostBattle(players: 2, 5, 5, 5).CallBot().Wait(12);
+        host.Restart();
+
+        Assert.Equal((experience, 1), (host.Profile.progress.currentExp, BattlesOfTheDay));
     }
 
     [Theory]
