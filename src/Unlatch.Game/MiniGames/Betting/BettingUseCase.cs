@@ -35,8 +35,12 @@ public sealed class BettingUseCase(
 
     public void GrantExp(double stake) => userProfile.AddExp(experience.CalculateExp(stake));
 
-    public AdvertOffer OfferFor(double stake, double winnings) =>
-        AdvertOffer.For(stake, winnings, ads.GetLastRevenue(), adMultipliers.IsReady ? adMultipliers.ConfigData : null);
+    public AdvertOffer OfferFor(double stake, double winnings)
+    {
+        var revenue = ads.GetLastRevenue();
+        Log.Debug(FormattableString.Invariant($"REVENUE {revenue}"));
+        return AdvertOffer.For(stake, winnings, revenue, adMultipliers.IsReady ? adMultipliers.ConfigData : null);
+    }
 
     /// <summary>Shows an advert and, once it has been watched, pays the amount and has it recorded in the statistics.</summary>
     public void PayForAdvert(string placement, double amount, Action<double> record) => adverts.Watch(placement, () =>

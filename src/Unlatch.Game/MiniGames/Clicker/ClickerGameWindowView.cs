@@ -110,5 +110,6 @@ public sealed class ClickerGameWindowView(NavigationNotifierService navigation, 
         navigation.RaiseUIBlockStateChanged(isHolding);
         backBtn.Interactable = !isHolding;
         stage.IsPouring = isHolding;
+        Log.Debug($"is Holding {isHolding}");
     }
 }

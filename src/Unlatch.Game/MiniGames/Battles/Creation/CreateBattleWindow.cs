@@ -52,6 +52,7 @@ public sealed class CreateBattleWindow : Presenter
                     break;
                 case Buttons.CreateBattle:
                     seat.Send(new CreateCaseBattleCommand { maxPlayers = playersCount, caseIds = choice.ToMessage() }, choice.Price, HandleRefusal);
+                    Log.Debug($"_roundsCont: {choice.Rounds}");
                     break;
             }
         }
