@@ -13,7 +13,7 @@ public sealed class CasesListTests
     {
         using var game = TestGame.Start();
         game.Tap("Navigation/casesButton").Wheel("Cases/ScrollRect", 5).Wait(1);
-        Assert.True(game.Shows("Available at rank Silver II\nand higher"));
+        Assert.True(game.Shows("The case is available at Silver II\nrank and higher"));
         Assert.Empty(Panel(game, 2).Tiles);
 
         game.Get<UserProfileUseCase>().AddExp(game.Get<GetLevelsInfoUseCase>().GetLevelExp(2));
