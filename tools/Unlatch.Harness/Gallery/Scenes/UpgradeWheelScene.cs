@@ -2,11 +2,11 @@ using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Harness.Gallery.Scenes;
 
-/// <summary>The upgrade wheel before, during and after a spin, with its lists, and for the dearest skin.</summary>
+/// <summary>The upgrade wheel before, during and after a spin, with its lists, and for one of the dearest skins.</summary>
 internal sealed class UpgradeWheelScene : Scene
 {
     private const int Rifle = 187;
-    private const int DearestSkin = 4329;
+    private const int DearSkin = 4619;
 
     protected override void Play()
     {
@@ -26,7 +26,7 @@ internal sealed class UpgradeWheelScene : Scene
         Shot(WindowType.AutoMatchGame, "lost");
         Game.Tap("AutoMatchGame/tryAgainButton").Tap("AutoMatchGame/chooseBetItemButton").Wait(1);
         Shot(WindowType.AutoMatchGame, "no-skins");
-        Game.Tap("AutoMatchGame/backButtonFromInventory").SpinWheelUntil(won: true, DearestSkin).Wait(4);
+        Game.Tap("AutoMatchGame/backButtonFromInventory").SpinWheelUntil(won: true, DearSkin).Wait(4);
         Shot(WindowType.AutoMatchGame, "largest");
     }
 }
