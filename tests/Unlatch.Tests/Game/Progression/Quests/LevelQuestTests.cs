@@ -107,6 +107,20 @@ public sealed class LevelQuestTests
         Assert.True(game.Restart().QuestLevel.Quests.OfType<GetMoneyQuest>().Single().IsComplete);
     }
 
+    [Theory]
+    [InlineData(typeof(GetUserMoneyReceivedQuest), 12)]
+    [InlineData(typeof(SpendOnCasesQuest), 7)]
+    public void A_lifetime_total_shows_as_soon_as_its_level_begins(Type kind, double total)
+    {
+        using var game = TestGame.Start();
+        game.Get<IUserGateway>().SetStats(game.Profile.stats with { dollarsReceived = 12, dollarsSpent = 7 });
+        var level = game.Get<LevelQuestsSO>().Quests.First(entry => entry.Quests.Any(kind.IsInstanceOfType)).Level;
+
+        game.RestartOn(game.Quests.GetQuestsByLevel(level - 1)!, isClaimed: true);
+
+        Assert.Equal(total, game.QuestLevel.Quests.Single(kind.IsInstanceOfType).Amount);
+    }
+
     [Fact]
     public void A_level_saved_as_claimed_moves_on_at_start_without_paying_again()
     {
