@@ -106,10 +106,12 @@ public sealed class ProfileTopWindow : Presenter
             }
         }
 
+        // Another screen replaces the shop; a dialog only stands over it.
         private void OnWindowOpened(WindowType type)
         {
-            ConcreteView.SetShopSelected(type == WindowType.Shop);
-            if (type != WindowType.Shop)
+            var isInShop = WindowHandler.TopScreen == WindowType.Shop;
+            ConcreteView.SetShopSelected(isInShop);
+            if (!isInShop)
             {
                 WindowHandler.CloseWindow(WindowType.Shop);
             }

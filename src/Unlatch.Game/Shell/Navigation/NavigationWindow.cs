@@ -192,11 +192,7 @@ public sealed class NavigationWindow : Presenter
                 ConcreteView.ShowProfile();
             }
 
-            // The shop closes because something has opened over it, and comes back when that has gone.
-            if (type != WindowType.Shop)
-            {
-                FillEmptyScreen().Forget();
-            }
+            FillEmptyScreen().Forget();
         }
 
         /// <summary>Never leaves the player with nothing between the bars.</summary>
