@@ -71,6 +71,7 @@ public static class MainMenuInstaller
         bindings.Bind<SpinRewardsSO>();
         bindings.Bind<RewardTypeSpritesSO>();
         bindings.Bind(LevelQuestsSO.Load);
+        bindings.Bind<ShopSpritesSO>();
         bindings.Bind<SkeletonAnimationsSO>();
     }
 

@@ -23,6 +23,7 @@ public class BadContentTests
     [InlineData("config/ShopConfig.json", "\"IAP\"", "\"IAPP\"", "welcomebundle: 'IAPP' is no PriceType")]
     [InlineData("config/ShopConfig.json", "\"IAP\"", "\"Free\"", "welcomebundle: a free offer")]
     [InlineData("config/ShopConfig.json", "shop/speed-1", "shop/sped", "there is no picture 'shop/sped'")]
+    [InlineData("config/ShopConfig.json", "\"sway\"", "\"swing\"", "'swing' is no animation")]
     [InlineData("config/ShopConfig.json", "\"richpack\"", "\"poorpack\"", "pack richpack is missing")]
     [InlineData("config/ShopConfig.json", "\"timerDelay\"", "\"timerDealy\"", "specials[0].timerDealy")]
     [InlineData("config/SpinRewardsNew.json", "\"Soft\"", "\"Sofft\"", "Rewards[0].Type")]

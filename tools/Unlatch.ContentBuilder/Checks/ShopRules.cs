@@ -33,6 +33,9 @@ public static class ShopRules
             subject.Require(Sizes.Contains(item.size), $"'{item.size}' is no card size");
             references.Term(subject, "Shop/" + item.localizeNameKey);
             references.Picture(subject, item.imageKey);
+            subject.Require(
+                item.animationKey is "" or ShopAnimations.Sway or ShopAnimations.Hop or ShopAnimations.Pulse,
+                $"'{item.animationKey}' is no animation");
             CheckPrice(item, subject);
             CheckRewards(item, references, subject);
         }

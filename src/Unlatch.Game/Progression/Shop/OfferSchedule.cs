@@ -8,7 +8,8 @@ internal static class OfferSchedule
     public static int TimeLeft(ShopItemViewData item, int now) =>
         item.TimerDuration <= 0 || now < item.TimerDelay ? ShopItemViewData.NoTimer : Math.Max(End(item) - now, 0);
 
-    public static bool IsAvailable(ShopItemViewData item, int now) => now >= item.TimerDelay && !IsOver(item, now);
+    /// <summary>True while the special may be sold.</summary>
+    public static bool CheckRestrictions(ShopItemViewData item, int now) => now >= item.TimerDelay && !IsOver(item, now);
 
     /// <summary>Raising a special's version gives it one more run, for those players whose run of an earlier version is over.</summary>
     public static void RecordVersion(ShopItemViewData item, int now)

@@ -2,13 +2,19 @@ using System.Globalization;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Configs;
 using Unlatch.Game.Platform.Store;
+using Unlatch.Game.Progression.Shop.Cards;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Progression.Shop;
 
 /// <summary>The shop's catalogue: turns the configuration into offers once, then keeps the timed specials up to date.</summary>
-public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, GlobalTimer globalTimer) : IInitializable, IDisposable
+public sealed class ProductsBuilder(
+    IShopConfig shopConfig,
+    IStore store,
+    ShopSpritesSO shopSprites,
+    SkeletonAnimationsSO animations,
+    GlobalTimer globalTimer) : IInitializable, IDisposable
 {
     private const int SecondsToUpdateShop = 5;
 
@@ -28,7 +34,7 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
 
     public void Initialize()
     {
-        RawBuild = new ShopViewData(Enum.GetValues<ShopCategory>().ToDictionary(category => category, BuildCategory));
+        RawBuild = BuildShop();
         RestrictSpecials(globalTimer.TotalPlayTime);
         globalTimer.OnTotalTimeUpdate += HandleTimerUpdate;
     }
@@ -53,7 +59,9 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
         return rewards;
     }
 
-    private ShopItemViewData[] BuildCategory(ShopCategory category)
+    private ShopViewData BuildShop() => new(Enum.GetValues<ShopCategory>().ToDictionary(category => category, BuildItems));
+
+    private ShopItemViewData[] BuildItems(ShopCategory category)
     {
         var section = category switch
         {
@@ -77,7 +85,8 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
             PurchaseName = item.purchaseName,
             NameTerm = $"Shop/{item.localizeNameKey}",
             ItemCategory = category,
-            ItemSprite = new Sprite(item.imageKey),
+            ItemSprite = shopSprites.GetValue(item.imageKey),
+            SkeletonAsset = animations.GetValue(item.animationKey),
             AnimationKey = item.animationKey,
             ItemPriceType = priceType,
             Price = priceType == PriceType.IAP ? store.GetPriceText(item.purchaseName) : item.price.ToString(CultureInfo.InvariantCulture),
@@ -95,20 +104,20 @@ public sealed class ProductsBuilder(IShopConfig shopConfig, IStore store, Global
 
     private void HandleTimerUpdate(int now)
     {
-        var available = CurrentBuild.Specials.Select(item => item.PurchaseName).ToHashSet();
+        var available = CurrentBuild.Specials;
         RawBuild = RawBuild.WithSpecials(RawBuild.Specials.Select(item => WithTimeLeft(item, now)));
         if (now % SecondsToUpdateShop != 0)
         {
-            CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => available.Contains(item.PurchaseName)));
+            CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Intersect(available, ShopItemComparer.Instance));
             return;
         }
 
         RestrictSpecials(now);
-        if (Array.FindAll(CurrentBuild.Specials, item => !available.Contains(item.PurchaseName)) is [_, ..] newSpecials)
+        if (CurrentBuild.Specials.Except(available, ShopItemComparer.Instance).ToArray() is [_, ..] newSpecials)
         {
             OnNewSpecialEvent?.Invoke(newSpecials);
         }
     }
 
-    private void RestrictSpecials(int now) => CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => OfferSchedule.IsAvailable(item, now)));
+    private void RestrictSpecials(int now) => CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => OfferSchedule.CheckRestrictions(item, now)));
 }

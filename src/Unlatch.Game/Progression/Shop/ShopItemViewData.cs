@@ -1,3 +1,4 @@
+using Unlatch.Engine.Skeletons;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Progression.Shop;
@@ -31,7 +32,7 @@ public enum PriceType
     QCoin = 4,
 }
 
-/// <summary>One offer, as it is shown and bought. Items with the same <see cref="PurchaseName"/> are the same offer.</summary>
+/// <summary>One offer, as it is shown and bought.</summary>
 public sealed record ShopItemViewData
 {
     /// <summary>The <see cref="TimeLeft"/> of an item that has no timer, or whose delay has not passed.</summary>
@@ -51,6 +52,9 @@ public sealed record ShopItemViewData
     public ShopCategory ItemCategory { get; init; }
 
     public Sprite ItemSprite { get; init; }
+
+    /// <summary>The loop that moves the picture on a large card, if any.</summary>
+    public Clip? SkeletonAsset { get; init; }
 
     public string AnimationKey { get; init; } = "";
 

@@ -86,9 +86,33 @@ public class ShopWindowTests
         game.Until(() => game.Text("Shop/specialScroll/timerText") == "00:00:01").Wait(1.1);
         Assert.False(game.IsVisible("Shop/specialScroll"));
 
-        game.Open(WindowType.FreeGiftsPopUp, MissingResourceType.Soft).Open(WindowType.Shop).Wait(1);
+        game.Open(WindowType.FreeGiftsPopUp, MissingResourceType.Soft).Wait(1);
+        game.Get<IWindowHandler>().CloseWindow(WindowType.Shop);
+        game.Wait(1);
 
         Assert.True(game.IsVisible("FreeGiftsPopUp/ShopItemLarge"));
+    }
+
+    [Fact]
+    public void A_dialog_stands_over_the_shop_which_keeps_its_tab_while_a_screen_replaces_it()
+    {
+        using var game = InShop();
+
+        game.Tap("Shop/boostersTab").Open(WindowType.RankProgressWindow, 5).Wait(1);
+        Assert.True(game.IsOpen(WindowType.Shop));
+        Assert.True(game.Tap("RankProgressWindow/continueButton").Wait(1).Shows("Speed x3"));
+
+        Assert.False(game.Open(WindowType.Inventory).IsOpen(WindowType.Shop));
+    }
+
+    [Fact]
+    public void An_offer_whose_picture_is_unknown_shows_the_default_one()
+    {
+        using var game = InShop(adjust: shop => (shop.bundles[0].imageKey, shop.bundles[0].animationKey) = ("shop/next-year", "twirl"));
+
+        game.Shot();
+
+        Assert.Empty(game.Problems);
     }
 
     private static TestGame InShop(double dollars = 0, int coins = 0, Action<ShopConfigData>? adjust = null) => TestGame

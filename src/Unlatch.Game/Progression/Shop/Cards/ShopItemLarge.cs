@@ -5,7 +5,7 @@ using static System.FormattableString;
 namespace Unlatch.Game.Progression.Shop.Cards;
 
 /// <summary>A bundle with all that it holds. A timed one counts down, and then goes back to the pool by itself.</summary>
-public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimationsSO animations) : ShopItemView
+public sealed class ShopItemLarge(RewardTypeSpritesSO sprites) : ShopItemView
 {
     private const int MostRewards = 5;
 
@@ -53,7 +53,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites, SkeletonAnimation
         discountText.Text = item.DiscountText is "" ? Loc.Get("Shop/MORE_DEFAULT") : Loc.Format("Shop/MORE", item.DiscountText);
         ShowRewards(ShopConfigData.RewardsOfLayout(item.Layout));
         Compose();
-        giftImage.Show(item.Picture, item.Accent, animations.GetValue(item.AnimationKey));
+        giftImage.Show(item.Picture, item.Accent, item.SkeletonAsset);
 
         StopRoutines();
         timer.Active = item.TimeLeft > 0;

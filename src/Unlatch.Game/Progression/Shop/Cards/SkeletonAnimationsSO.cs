@@ -1,11 +1,13 @@
 using Unlatch.Engine.Skeletons;
 using Unlatch.Game.Common;
+using Unlatch.Shared.Config;
 using static Unlatch.Game.Progression.Shop.Cards.Showpiece;
 
 namespace Unlatch.Game.Progression.Shop.Cards;
 
 /// <summary>The loops that an offer's <c>animationKey</c> can name. Any other key leaves the picture still.</summary>
-public sealed class SkeletonAnimationsSO() : SimpleContainerSO<string, Clip>([new("sway", Sway), new("hop", Hop), new("pulse", Pulse)])
+public sealed class SkeletonAnimationsSO()
+    : SimpleContainerSO<string, Clip>([new(ShopAnimations.Sway, Sway), new(ShopAnimations.Hop, Hop), new(ShopAnimations.Pulse, Pulse)])
 {
     public static Clip Sway { get; } = new(
         [new(Prize, Channel.Y, (0, 0), (0.9f, 16), (1.8f, 0)), new(Prize, Channel.Rotation, (0, 0), (0.5f, 2.5f), (1.2f, -2.5f), (1.8f, 0))],
