@@ -199,7 +199,7 @@ public sealed class ProfileFullWindow : Presenter
             ShowAccount();
         }
 
-        private void ShowAccount() => ConcreteView.Settings.SetAccount(social.IsConnected, social.SocialToken);
+        private void ShowAccount() => ConcreteView.Settings.SetSocialToken(social.SocialToken, social.IsConnected);
 
         private async Task Redeem()
         {
@@ -212,7 +212,7 @@ public sealed class ProfileFullWindow : Presenter
             }
             else if (PromoPopup.IsOpen)
             {
-                PromoPopup.ShowRewards(promo.Rewards);
+                PromoPopup.SetRewards(promo.Rewards);
                 sounds.Play(Consts.AudioClipsNames.LootSkin);
             }
             else

@@ -90,7 +90,7 @@ public sealed class PromoCodePopup : Node
     }
 
     /// <summary>Shows as many of the rewards as there are slots.</summary>
-    public void ShowRewards(IReadOnlyList<PromoReward> rewards)
+    public void SetRewards(IReadOnlyList<PromoReward> rewards)
     {
         ShowForm(redeemed: true);
         outcome.SizeTo(outcome.Size with { Y = ErrorHeight + RewardsHeight }, Seconds).SetEase(Ease.OutCubic);

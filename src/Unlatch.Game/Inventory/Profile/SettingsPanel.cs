@@ -51,7 +51,7 @@ public sealed class SettingsPanel : Panel
 
     public void SetToggle(Toggles setting, bool isOn) => ToggleOf(setting).SetToggle(isOn);
 
-    public void SetAccount(bool isConnected, string token)
+    public void SetSocialToken(string token, bool isConnected)
     {
         gameServicesMark.Active = secondPlatformMark.Active = isConnected;
         gameServicesButton.Active = secondPlatformButton.Active = !isConnected;

@@ -22,7 +22,7 @@ public sealed class EmptyInventory : Column
 
     private static Box Blank(Category kind, Rarity rarity, int side)
     {
-        var picture = new Image("placeholders/" + kind, Palette.Bar.WithAlpha(0.75f)) { Silhouette = true };
+        var picture = new Image(SkinsPlaceholdersSO.GetValue(kind), Palette.Bar.WithAlpha(0.75f)) { Silhouette = true };
         var card = new Box(Look.Tile(rarity.ConvertToColor())) { picture.Inset(Space.Small) }.Sized(side == 0 ? 350 : 300);
         (card.Position, card.Rotation) = (new Vector2(side * 290, Math.Abs(side) * -36), side * -12);
         return card;

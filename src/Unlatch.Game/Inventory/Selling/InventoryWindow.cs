@@ -102,10 +102,16 @@ public sealed class InventoryWindow : Presenter
             if (value1 == Inputs.SearchBar)
             {
                 HandleSearchInput(value2);
-                return;
             }
+            else
+            {
+                ApplySellCheaperPriceFilter(value2);
+            }
+        }
 
-            sellCheaperPrice = SellThreshold.Parse(value2);
+        private void ApplySellCheaperPriceFilter(string text)
+        {
+            sellCheaperPrice = SellThreshold.Parse(text);
             UpdateSellCheaperUI();
         }
 
@@ -161,9 +167,13 @@ public sealed class InventoryWindow : Presenter
             sounds.Play(Consts.AudioClipsNames.SellSkin);
         }
 
+        /// <summary>One entry for each copy owned, whatever the search shows.</summary>
+        private SkinViewData[] GetSkinsToSellBelow(float price) =>
+            [.. stacks.Where(stack => stack.Price < price).SelectMany(stack => Enumerable.Repeat(stack, stack.Count))];
+
         private void TrySellSkinsBelowPrice(float price)
         {
-            if (SellThreshold.CopiesBelow(stacks, price) is { Length: > 0 } copies)
+            if (GetSkinsToSellBelow(price) is { Length: > 0 } copies)
             {
                 Sell(copies);
             }
@@ -195,7 +205,7 @@ public sealed class InventoryWindow : Presenter
 
         private void UpdateSellCheaperUI()
         {
-            var copies = SellThreshold.CopiesBelow(stacks, sellCheaperPrice);
+            var copies = GetSkinsToSellBelow(sellCheaperPrice);
             ConcreteView.UpdateSellCheaperUI(sellCheaperPrice, copies.Length, copies.Sum(copy => (double)copy.Price));
         }
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Unlatch.Game.Data.Catalogue;
 
 namespace Unlatch.Game.Inventory.Selling;
 
@@ -18,10 +17,6 @@ public static partial class SellThreshold
         var plain = GroupedThousands().IsMatch(text) ? text.Replace(",", "", StringComparison.Ordinal) : text.Replace(',', '.');
         return float.TryParse(plain, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) && float.IsFinite(price) ? price : Default;
     }
-
-    /// <summary>One entry for each copy owned of every stack that costs less than the threshold.</summary>
-    public static SkinViewData[] CopiesBelow(IEnumerable<SkinViewData> stacks, float threshold) =>
-        [.. stacks.Where(stack => stack.Price < threshold).SelectMany(stack => Enumerable.Repeat(stack, stack.Count))];
 
     [GeneratedRegex(@"^\s*[-+]?[1-9]\d{0,2}(,\d{3})+(\D|$)")]
     private static partial Regex GroupedThousands();

@@ -52,9 +52,9 @@ public sealed class AddSkinsWindow : Presenter
         public override void Open(object? openData, bool animate)
         {
             request = (SkinRequest)openData!;
-            var fitting = inventory.GetSkinsData().Where(request.Slot.Accepts).ToList();
+            var fitting = FilterSkins();
             fitting.ForEach(skin => skin.IsSelected = false);
-            ConcreteView.ShowSkins(request.Slot, fitting);
+            ConcreteView.SpawnSkins(request.Slot, fitting);
             ConcreteView.SetAdAvailable(fitting.Count == 0 && FittingIds.Length > 0);
             Select(null);
         }
@@ -82,6 +82,8 @@ public sealed class AddSkinsWindow : Presenter
                     break;
             }
         }
+
+        private List<SkinViewData> FilterSkins() => [.. inventory.GetSkinsData().Where(request.Slot.Accepts)];
 
         private void HandleSkinSelect(InventoryItemView cell)
         {

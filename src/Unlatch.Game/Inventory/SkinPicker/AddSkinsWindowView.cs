@@ -41,7 +41,7 @@ public sealed class AddSkinsWindowView : Presenter.View<AddSkinsWindow, BtnClick
     }
 
     /// <summary>Lists the skins that fit the slot, or says that there are none.</summary>
-    public void ShowSkins(CollectionData.CollectionSlot slot, IReadOnlyList<SkinViewData> skins)
+    public void SpawnSkins(CollectionData.CollectionSlot slot, IReadOnlyList<SkinViewData> skins)
     {
         var wanted = $"<color=#{slot.Color.Lighter(0.45f).ToHex()[..6]}>{slot.RarityName}</color>{(slot.Category == Category.None ? "" : " " + slot.KindName)}";
         (wantedText.Text, emptyText.Text) = (wanted, $"{Loc.Get("Collections/YOU_DONT_HAVE_SUCH_SKINS")}\n{wanted}");

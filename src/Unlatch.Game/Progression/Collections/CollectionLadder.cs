@@ -5,6 +5,7 @@ using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Shared.Config;
 
@@ -93,7 +94,7 @@ public sealed class CollectionLadder(
 
         EntryOf(level).isFinished = true;
         dailyQuests.ReportProgress(QuestType.CollectionComplete, 1);
-        Array.ForEach(collection.Data.Rewards, Grant);
+        Array.ForEach(collection.Data.Rewards, reward => profile.AddPlainReward(reward.RewardType, reward.Count));
         handler.Save(saved, isFinished: true);
         analytics.NotifyFinishCollectionEvent(CurrentLevel);
         analytics.NotifyStartCollectionEvent(CurrentLevel + 1);
@@ -104,20 +105,4 @@ public sealed class CollectionLadder(
 
     private CollectionSaveData.Collection EntryOf(int level) =>
         saved.TryGetCollectionByLevel(level, out var entry) ? entry : throw new InvalidOperationException($"Collection {level} is not loaded.");
-
-    private void Grant(CollectionData.Reward reward)
-    {
-        switch (reward.RewardType)
-        {
-            case RewardType.Cash:
-                profile.AddDollars(reward.Count);
-                break;
-            case RewardType.QCoins:
-                profile.AddCoins(reward.Count);
-                break;
-            case RewardType.Experience:
-                profile.AddExp(reward.Count);
-                break;
-        }
-    }
 }

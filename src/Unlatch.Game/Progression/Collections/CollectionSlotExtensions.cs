@@ -17,7 +17,7 @@ public static class CollectionSlotExtensions
 
         public Color DarkerColor => slot.Rarity == Rarity.None ? Palette.Raised : slot.Rarity.ConvertToDarkerColor();
 
-        public Sprite Placeholder => new(slot.Category == Category.None ? "collections/any-skin" : $"placeholders/{slot.Category}");
+        public Sprite Placeholder => slot.Category == Category.None ? new Sprite("collections/any-skin") : SkinsPlaceholdersSO.GetValue(slot.Category);
 
         public bool Accepts(SkinViewData skin) =>
             (slot.Rarity == Rarity.None || skin.Rarity == slot.Rarity) && (slot.Category == Category.None || skin.Category == slot.Category);

@@ -16,11 +16,12 @@ public sealed class DailyQuestsService(
 {
     private const string DateFormat = "yyyy-MM-dd";
 
-    private readonly FileDataHandler<DailyQuestsSaveData> _file = new(DailyQuestsSaveData.FileName, saves);
-    private List<DailyQuestInstance> _quests = [];
-    private DailyQuestsSaveData _saveData = new();
-    private bool _isLoaded;
-    private int _totalProgressPoints;
+    private readonly FileDataHandler<DailyQuestsSaveData> file = new(DailyQuestsSaveData.FileName, saves);
+    private List<DailyQuestInstance> quests = [];
+    private Dictionary<QuestType, DailyQuestInstance> questsByType = [];
+    private DailyQuestsSaveData saveData = new();
+    private bool isLoaded;
+    private int totalProgressPoints;
 
     public event Action<DailyQuestInstance>? OnQuestProgressUpdated;
 
@@ -33,12 +34,13 @@ public sealed class DailyQuestsService(
 
     public void Initialize()
     {
-        _saveData = _file.Load() ?? new DailyQuestsSaveData();
-        _quests = [.. questsConfig.Quests.Select(Restore)];
-        _totalProgressPoints = _quests.Where(quest => quest.State == DailyQuestState.Claimed).Sum(quest => quest.Config.RewardPoints);
-        if (!_isLoaded)
+        saveData = file.Load() ?? new DailyQuestsSaveData();
+        quests = [.. questsConfig.Quests.Select(Restore)];
+        questsByType = quests.GroupBy(quest => quest.Config.QuestType).ToDictionary(same => same.Key, same => same.Last());
+        totalProgressPoints = quests.Where(quest => quest.State == DailyQuestState.Claimed).Sum(quest => quest.Config.RewardPoints);
+        if (!isLoaded)
         {
-            _isLoaded = true;
+            isLoaded = true;
             sales.OnSkinsSold += ReportSale;
         }
 
@@ -54,17 +56,17 @@ public sealed class DailyQuestsService(
 
     public void Dispose() => sales.OnSkinsSold -= ReportSale;
 
-    public IReadOnlyList<DailyQuestInstance> GetQuests() => _quests;
+    public IReadOnlyList<DailyQuestInstance> GetQuests() => quests;
 
     public IReadOnlyList<MilestoneRewardConfig> GetAllMilestoneConfigs() => milestonesConfig.All;
 
-    public void AddRewardPoints(int points) => _totalProgressPoints += points;
+    public void AddRewardPoints(int points) => totalProgressPoints += points;
 
-    public int GetTotalProgressPoints() => _totalProgressPoints;
+    public int GetTotalProgressPoints() => totalProgressPoints;
 
     public void ReportProgress(QuestType type, int amount, bool isAdSkip = false)
     {
-        if (amount <= 0 || _quests.FindLast(candidate => candidate.Config.QuestType == type) is not { } quest)
+        if (amount <= 0 || !questsByType.TryGetValue(type, out var quest))
         {
             return;
         }
@@ -96,7 +98,7 @@ public sealed class DailyQuestsService(
         if (FindSaved(quest.Config) is not { } saved)
         {
             saved = new SavedQuestProgress { QuestId = quest.Config.QuestId };
-            _saveData.Quests.Add(saved);
+            saveData.Quests.Add(saved);
         }
 
         saved.CurrentProgress = quest.CurrentProgress;
@@ -104,13 +106,13 @@ public sealed class DailyQuestsService(
         Save();
     }
 
-    public bool IsMilestoneClaimed(int milestoneValue) => _saveData.ClaimedMilestones.Contains(milestoneValue);
+    public bool IsMilestoneClaimed(int milestoneValue) => saveData.ClaimedMilestones.Contains(milestoneValue);
 
     public void MarkMilestoneClaimed(int milestoneValue)
     {
         if (!IsMilestoneClaimed(milestoneValue))
         {
-            _saveData.ClaimedMilestones.Add(milestoneValue);
+            saveData.ClaimedMilestones.Add(milestoneValue);
             Save();
         }
     }
@@ -135,10 +137,10 @@ public sealed class DailyQuestsService(
 
     public void ResetAllQuests()
     {
-        _saveData = new DailyQuestsSaveData { LastResetDateIso = Today is { } today ? Format(today) : _saveData.LastResetDateIso };
-        _totalProgressPoints = 0;
+        saveData = new DailyQuestsSaveData { LastResetDateIso = Today is { } today ? Format(today) : saveData.LastResetDateIso };
+        totalProgressPoints = 0;
         Save();
-        foreach (var quest in _quests)
+        foreach (var quest in quests)
         {
             quest.State = DailyQuestState.InProgress;
             quest.CurrentProgress = 0;
@@ -150,11 +152,11 @@ public sealed class DailyQuestsService(
     }
 
     public DateTime? GetLastResetDate() =>
-        DateTime.TryParse(_saveData.LastResetDateIso, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date.Date : null;
+        DateTime.TryParse(saveData.LastResetDateIso, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date.Date : null;
 
     public void SaveLastResetDate(DateTime date)
     {
-        _saveData.LastResetDateIso = Format(date);
+        saveData.LastResetDateIso = Format(date);
         Save();
     }
 
@@ -162,7 +164,7 @@ public sealed class DailyQuestsService(
 
     private void ReportSale(int skins) => ReportProgress(QuestType.SellSkins, skins);
 
-    private SavedQuestProgress? FindSaved(DailyQuestConfig config) => _saveData.Quests.Find(saved => saved.QuestId == config.QuestId);
+    private SavedQuestProgress? FindSaved(DailyQuestConfig config) => saveData.Quests.Find(saved => saved.QuestId == config.QuestId);
 
     private DailyQuestInstance Restore(DailyQuestConfig config) =>
         FindSaved(config) is { } saved ? new(config) { CurrentProgress = saved.CurrentProgress, State = saved.State } : new(config);
@@ -170,9 +172,9 @@ public sealed class DailyQuestsService(
     private void Save()
     {
         // Before the file has been read, a write would replace the day's progress with nothing.
-        if (_isLoaded)
+        if (isLoaded)
         {
-            _file.Save(_saveData);
+            file.Save(saveData);
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Unlatch.Game.Data.DailyRewards;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.Timers;
 using Unlatch.Shared.Config;
@@ -82,14 +83,8 @@ public sealed class DailyCalendar(
     {
         switch (reward.Type)
         {
-            case RewardType.Cash:
-                userProfile.AddDollars(reward.Value);
-                break;
-            case RewardType.QCoins:
-                userProfile.AddCoins(reward.Value);
-                break;
-            case RewardType.Experience:
-                userProfile.AddExp(reward.Value);
+            case RewardType.Cash or RewardType.QCoins or RewardType.Experience:
+                userProfile.AddPlainReward(reward.Type, reward.Value);
                 break;
             case RewardType.Skin:
                 inventory.AddItems([reward.SkinId]);

@@ -13,7 +13,7 @@ public sealed class GiftRow : Row
         foreach (var (type, amount) in gift.Contents)
         {
             var text = type == RewardType.Cash ? Invariant($"+${amount}") : Invariant($"+{amount}");
-            Add(new RewardSlot(textSize: side * 0.22f).Show(sprites.GetValue(type), text, type.Accent()).Sized(side, side * 1.1f));
+            Add(new RewardTile(textSize: side * 0.22f).Show(sprites.GetValue(type), text, type.Accent()).Sized(side, side * 1.1f));
         }
     }
 }

@@ -1,8 +1,8 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Quests;
+using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Services.Adverts;
-using Unlatch.Shared.Config;
 
 namespace Unlatch.Game.Progression.LevelQuests;
 
@@ -68,7 +68,7 @@ public sealed class QuestHandler(
         Unsubscribe();
         foreach (var reward in current!.Reward)
         {
-            Grant(reward);
+            profile.AddPlainReward(reward.Type, reward.Amount);
         }
 
         Save();
@@ -90,22 +90,6 @@ public sealed class QuestHandler(
 
         callback?.Invoke();
     });
-
-    private void Grant(LevelQuestsSO.RewardData reward)
-    {
-        switch (reward.Type)
-        {
-            case RewardType.Cash:
-                profile.AddDollars(reward.Amount);
-                break;
-            case RewardType.QCoins:
-                profile.AddCoins(reward.Amount);
-                break;
-            case RewardType.Experience:
-                profile.AddExp(reward.Amount);
-                break;
-        }
-    }
 
     private void SetNextLevel()
     {

@@ -75,7 +75,7 @@ public sealed class WelcomeBundleWindow : Presenter
 
         public void Dispose() => countdown.Dispose();
 
-        private void Show(ShopItemViewData? bundle) => ConcreteView.ShowBundle(currentBundle = bundle, onExpired: () => Show(null));
+        private void Show(ShopItemViewData? bundle) => ConcreteView.SpawnWelcomeBundle(currentBundle = bundle, onExpired: () => Show(null));
 
         private void HandleFinishTimer()
         {

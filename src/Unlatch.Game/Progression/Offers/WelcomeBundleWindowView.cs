@@ -27,7 +27,7 @@ public sealed class WelcomeBundleWindowView : Presenter.View<WelcomeBundleWindow
 
     public override void AnimateAndClose(Action callback) => dialog.Close(callback);
 
-    public void ShowBundle(ShopItemViewData? bundle, Action onExpired)
+    public void SpawnWelcomeBundle(ShopItemViewData? bundle, Action onExpired)
     {
         Infrastructure.ViewPool.PushChildren(bundleArea);
         (shopButton.Active, offerEnded.Active) = (bundle is not null, bundle is null);

@@ -75,14 +75,8 @@ public sealed class RewardsProvider(
     {
         switch (type)
         {
-            case RewardType.Cash:
-                profile.AddDollars(amount);
-                break;
-            case RewardType.QCoins:
-                profile.AddCoins(amount);
-                break;
-            case RewardType.Experience:
-                profile.AddExp(amount);
+            case RewardType.Cash or RewardType.QCoins or RewardType.Experience:
+                profile.AddPlainReward(type, amount);
                 break;
             case RewardType.Skin when TryRead(purchaseName, out int skinId):
                 inventory.AddItems([skinId]);

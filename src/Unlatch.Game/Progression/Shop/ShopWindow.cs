@@ -57,11 +57,13 @@ public sealed class ShopWindow : Presenter
 
         public override void OnClose() => products.OnNewSpecialEvent -= HandleNewSpecials;
 
-        public void OnEvent(Buttons value)
+        public void OnEvent(Buttons value) => SwitchTabToNext(value);
+
+        private void SwitchTabToNext(Buttons tab)
         {
-            if (value != currentTab)
+            if (tab != currentTab)
             {
-                ShowTab(value);
+                ShowTab(tab);
                 sounds.Play(Consts.AudioClipsNames.UiClick);
             }
         }

@@ -112,7 +112,7 @@ public sealed class InventoryWindowTests
     }
 
     [Fact]
-    public void After_a_jump_of_any_length_the_viewport_is_full_of_the_right_skins()
+    public void After_a_jump_of_any_length_or_a_resize_the_viewport_is_full_of_the_right_skins()
     {
         using var game = Open(TestGame.Start(PlayerSetup.Beginner with { AssortedSkins = 601 }));
         var stacks = game.Get<InventoryHandler>().GetSkinsData();
@@ -122,6 +122,19 @@ public sealed class InventoryWindowTests
         foreach (var row in new[] { 1, 3.5f, 2, 7, 90, 84, 1000, 140, 0 })
         {
             list.JumpTo(row * RowHeight);
+            AssertFull();
+        }
+
+        foreach (var (row, windowHeight) in new[] { (1000, 1200), (1000, 960), (50.9f, 1200), (1000, 960) })
+        {
+            list.JumpTo(row * RowHeight);
+            game.Runtime.Stage.Resize(540, windowHeight);
+            game.Wait(1);
+            AssertFull();
+        }
+
+        void AssertFull()
+        {
             var first = (int)(list.Offset / RowHeight) * 3;
             var end = Math.Min((int)MathF.Ceiling((list.Offset + list.Height) / RowHeight) * 3, stacks.Count);
             var placed = list.Content.OfType<InventoryItemView>().Where(cell => cell.Active)

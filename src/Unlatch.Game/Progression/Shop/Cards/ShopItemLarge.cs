@@ -13,7 +13,7 @@ public sealed class ShopItemLarge(RewardTypeSpritesSO sprites) : ShopItemView
     private readonly Label discountText = new Label("", 32, FontWeight.ExtraBold, Palette.Text).Shadowed().Wrapped();
     private readonly Label timerText = Labels.Strong(color: Palette.Gold);
     private readonly Showpiece giftImage = new();
-    private readonly RewardSlot[] rewardSlots = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardSlot().Flex())];
+    private readonly RewardTile[] rewardSlots = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardTile().Flex())];
     private readonly Row rewards = new(12);
     private readonly Box timer = new(Look.Panel with { Fill = Palette.Bar });
     private readonly Image discount = new("shop/burst");
