@@ -3,6 +3,7 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.MiniGames.Betting;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.MiniGames.Mines;
@@ -43,6 +44,7 @@ public sealed class MinesGameWindow : Presenter
         BettingUseCase betting,
         UserStatsUseCase stats,
         AnalyticsEventsUseCase analytics,
+        InterruptionGate interruptions,
         ISoundManager sounds)
         : Controller<MinesGameWindowView>(view, windowHandler), BtnClick.ISubscribed, BtnClickWithValue.ISubscribed, InputChange.ISubscribed
     {
@@ -52,6 +54,8 @@ public sealed class MinesGameWindow : Presenter
         private double currentBet;
         private MinesRound? round;
         private AdvertOffer offer;
+
+        public override void Init() => interruptions.HoldWhile(() => round is not null && ConcreteView.IsShown);
 
         public override void Open(object? openData, bool animate)
         {

@@ -7,7 +7,7 @@ using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Progression.Offers;
 
-/// <summary>Puts a special in front of the player the moment it goes on sale. The window is always open; only its panel comes and goes.</summary>
+/// <summary>Puts a special in front of the player as soon as it is on sale and they are free. The window is always open; only its panel comes and goes.</summary>
 public sealed class CheckSpecialPromo : Presenter
 {
     public enum Buttons
@@ -70,10 +70,10 @@ public sealed class CheckSpecialPromo : Presenter
         private void HandleNewSpecialEvent(ShopItemViewData[] newSpecials)
         {
             waiting?.Stop();
-            waiting = mainMono.StartRoutine(ShowAfterTutorial(newSpecials[0].PurchaseName));
+            waiting = mainMono.StartRoutine(ShowAtAQuietMoment(newSpecials[0].PurchaseName));
         }
 
-        private IEnumerable<Wait> ShowAfterTutorial(string purchaseName)
+        private IEnumerable<Wait> ShowAtAQuietMoment(string purchaseName)
         {
             while (!IsTutorialComplete)
             {

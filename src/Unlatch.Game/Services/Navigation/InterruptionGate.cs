@@ -2,7 +2,7 @@ namespace Unlatch.Game.Services.Navigation;
 
 /// <summary>
 /// Tells a dialog that nobody asked for when it may come up: not over a roll or the win that follows it,
-/// and not while the player has to act against the clock.
+/// not while a bet is open or the player has to act against the clock, and not behind an advert, which may pay for a roll.
 /// </summary>
 public sealed class InterruptionGate(NavigationNotifierService navigation, Clock clock) : IInitializable, IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class InterruptionGate(NavigationNotifierService navigation, Clock
     private readonly List<Func<bool>> holds = [];
     private double calmFrom;
 
-    public bool IsOpen => clock.Time >= calmFrom && !holds.Exists(holding => holding());
+    public bool IsOpen => clock.TimeScale > 0 && clock.Time >= calmFrom && !holds.Exists(holding => holding());
 
     public void Initialize() => navigation.OnUIBlockStateChanged += OnBlockChanged;
 

@@ -2,10 +2,13 @@ using System.Globalization;
 using Unlatch.Engine.Storage;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Configs;
+using Unlatch.Game.MiniGames.Mines;
 using Unlatch.Game.Services.Adverts;
 using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.Services.Timers;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Config;
+using Unlatch.Tests.Game.Progression.Quests;
 
 namespace Unlatch.Tests.Game.Progression;
 
@@ -100,6 +103,33 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData("advert")]
+    [InlineData("mines")]
+    [InlineData("battle")]
+    public void An_offer_waits_while_the_player_is_busy(string with)
+    {
+        using var game = Start(shop => shop.specials[1].timerDelay = 20, dollars: 100);
+        Action finish = with switch
+        {
+            "advert" => () => game.Tap("Advert/closeBtn"),
+            "mines" => () => game.TurnCells(MineType.Mine, 1),
+            _ => () => game.CallBot().UntilBattleEnds(),
+        };
+        _ = with switch { "mines" => game.StartMines(stake: 5), "battle" => game.OpenLobby().HostBattle(2, 0), _ => game };
+        var playTime = game.Get<GlobalTimer>();
+        game.Until(() => playTime.TotalPlayTime == 18);
+        if (with == "advert")
+        {
+            game.Get<IAdsManager>().ShowRewardedVideo(null, null, null);
+        }
+
+        Assert.False(game.Until(() => playTime.TotalPlayTime == 21).IsVisible(Promo));
+
+        finish();
+        game.Until(Promo);
+    }
+
+    [Theory]
     [InlineData(3600, true)]
     [InlineData(2, false)]
     public void Only_the_latest_special_waits_for_the_tutorial_and_only_while_it_lasts(int duration, bool isShown)
@@ -114,6 +144,6 @@ public class OfferTests
         Assert.Equal((isShown, isShown), (game.IsVisible(Promo), game.Shows("Step Up")));
     }
 
-    private static TestGame Start(Action<ShopConfigData> adjust) =>
-        TestGame.Start(new PlayerSetup { Arrange = project => adjust(((ShopConfig)project.Resolve<IShopConfig>()).ConfigData) });
+    private static TestGame Start(Action<ShopConfigData> adjust, double dollars = 0) =>
+        TestGame.Start(new PlayerSetup { Dollars = dollars, Arrange = project => adjust(((ShopConfig)project.Resolve<IShopConfig>()).ConfigData) });
 }

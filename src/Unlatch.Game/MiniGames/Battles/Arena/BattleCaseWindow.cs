@@ -32,6 +32,7 @@ public sealed class BattleCaseWindow : Presenter
         Fighters fighters,
         GetCasesUseCase cases,
         NavigationNotifierService navigation,
+        InterruptionGate interruptions,
         AnalyticsEventsUseCase analytics,
         OpenPopUpUseCase popUps,
         MainMono mainMono,
@@ -51,6 +52,9 @@ public sealed class BattleCaseWindow : Presenter
         private bool IsHost => players.IndexOf(myPlayerId) == 0;
 
         private bool IsGathering => start is null && battle is null;
+
+        // The server can start the battle at any moment, so the wait for it is not interrupted either.
+        public override void Init() => interruptions.HoldWhile(() => battle is null && ConcreteView.IsShown);
 
         public override void Open(object? openData, bool animate)
         {
