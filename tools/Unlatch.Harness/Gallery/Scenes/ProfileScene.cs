@@ -26,7 +26,7 @@ internal sealed class ProfileScene : Scene
 
         Game.Tap("EditProfileWindow/cancelButton").Wheel("ProfileFull/scrollView", 20).Wait(1).Tap("ProfileFull/vibrationToggle").Wait(1);
         Shot(WindowType.ProfileFull, "settings");
-        Game.Find("ProfileFull/soundsToggle").FindInParents<SettingsPanel>()!.SetAccount(isConnected: false, token: "");
+        Game.Find("ProfileFull/soundsToggle").FindInParents<SettingsPanel>()!.SetSocialToken(token: "", isConnected: false);
         Shot(WindowType.ProfileFull, "signed-out");
         Game.Open(WindowType.JoinSocialMedia).Wait(1);
         Shot(WindowType.JoinSocialMedia);
