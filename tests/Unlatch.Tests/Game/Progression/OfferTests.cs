@@ -108,7 +108,7 @@ public class OfferTests
     [InlineData("battle")]
     public void An_offer_waits_while_the_player_is_busy(string with)
     {
-        using var game = Start(shop => shop.specials[1].timerDelay = 20, dollars: 100);
+        using var game = Start(shop => shop.specials[1].timerDelay = 20, dollars: 100, level: QuestPlay.TopRank);
         Action finish = with switch
         {
             "advert" => () => game.Tap("Advert/closeBtn"),
@@ -144,6 +144,6 @@ public class OfferTests
         Assert.Equal((isShown, isShown), (game.IsVisible(Promo), game.Shows("Step Up")));
     }
 
-    private static TestGame Start(Action<ShopConfigData> adjust, double dollars = 0) =>
-        TestGame.Start(new PlayerSetup { Dollars = dollars, Arrange = project => adjust(((ShopConfig)project.Resolve<IShopConfig>()).ConfigData) });
+    private static TestGame Start(Action<ShopConfigData> adjust, double dollars = 0, int level = 1) =>
+        TestGame.Start(new PlayerSetup { Dollars = dollars, Level = level, Arrange = project => adjust(((ShopConfig)project.Resolve<IShopConfig>()).ConfigData) });
 }
