@@ -9,6 +9,7 @@ public static class UiModuleInstaller
         bindings.Bind<WindowHandler>().AsSelf().As<IWindowHandler>();
         bindings.Bind<WindowBuilder>();
         bindings.Bind<WindowControllerFactory>().As<IWindowControllerFactory>();
+        bindings.Bind<WindowCanvasConfigurator>();
         bindings.Bind<WindowCanvasBuilder>();
         bindings.Bind<SetCanvasBounds>();
         bindings.Bind<ViewPool>();

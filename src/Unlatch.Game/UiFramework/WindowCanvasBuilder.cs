@@ -1,32 +1,25 @@
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Makes each window's canvas, hidden at first, and takes them all off the stage when the scene ends.</summary>
-public sealed class WindowCanvasBuilder(Runtime runtime) : IInitializable, IDisposable
+public sealed class WindowCanvasBuilder(WindowCanvasConfigurator configurator, Runtime runtime) : IInitializable, IDisposable
 {
-    private readonly List<Canvas> canvases = [];
+    private readonly List<(Canvas Canvas, WindowCanvasConfig Config)> built = [];
 
-    // Tall screens match the width, squat ones the height, and those between meet halfway.
-    private float Match => (runtime.Stage.Column.Width / runtime.Stage.Column.Height) switch
-    {
-        <= 0.5f => 0,
-        >= 0.68f => 1,
-        _ => 0.5f,
-    };
-
-    public void Initialize() => runtime.Stage.Resized += Rematch;
+    public void Initialize() => runtime.Stage.Resized += Reconfigure;
 
     public Canvas Create(WindowCanvasConfig config)
     {
-        var canvas = new Canvas { Active = false, ReferenceResolution = config.ReferenceResolution, ScreenMatchMode = config.ScreenMatchMode, Match = Match };
-        canvases.Add(canvas);
+        var canvas = new Canvas { Active = false };
+        configurator.UpdateCanvasSettings(canvas, config);
+        built.Add((canvas, config));
         return canvas;
     }
 
     public void Dispose()
     {
-        runtime.Stage.Resized -= Rematch;
-        canvases.ForEach(canvas => canvas.Destroy());
+        runtime.Stage.Resized -= Reconfigure;
+        built.ForEach(window => window.Canvas.Destroy());
     }
 
-    private void Rematch() => canvases.ForEach(canvas => canvas.Match = Match);
+    private void Reconfigure() => built.ForEach(window => configurator.UpdateCanvasSettings(window.Canvas, window.Config));
 }

@@ -24,9 +24,6 @@ internal sealed class ConfigEndpoint(ContentPaths content)
     private string? EnvironmentName(string id)
     {
         var settings = BuildSettings.Load(content.Settings);
-        return id == settings.ProductionEnvironmentId ? "Production"
-            : id == settings.DevelopmentEnvironmentId ? "Development"
-            : id == settings.EditorEnvironmentId ? "Editor"
-            : null;
+        return Enum.GetValues<EnvironmentType>().Where(environment => settings.GetEnvironmentId(environment) == id).Select(Enum.GetName).FirstOrDefault();
     }
 }

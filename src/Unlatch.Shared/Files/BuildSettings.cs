@@ -40,4 +40,12 @@ public sealed record BuildSettings
     public static BuildSettings Load(string path) =>
         JsonConvert.DeserializeObject<BuildSettings>(File.ReadAllText(path))
         ?? throw new InvalidDataException($"{path} holds no settings.");
+
+    public string GetEnvironmentId(EnvironmentType environment) => environment switch
+    {
+        EnvironmentType.Development => DevelopmentEnvironmentId,
+        EnvironmentType.Production => ProductionEnvironmentId,
+        EnvironmentType.Editor => EditorEnvironmentId,
+        _ => throw new ArgumentOutOfRangeException(nameof(environment), environment, null),
+    };
 }

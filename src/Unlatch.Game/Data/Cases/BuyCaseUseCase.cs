@@ -65,12 +65,12 @@ public sealed class BuyCaseUseCase(
         bool hasSurcharge = count == CountWithSurcharge;
         if (hasSurcharge && !profile.HasEnoughCoins(SurchargeCoins))
         {
-            return Refuse(MissingResourceType.Hard);
+            return ShowNotEnoughWindow(MissingResourceType.Hard);
         }
 
         if (!profile.HasEnoughCash(total))
         {
-            return Refuse(MissingResourceType.Soft);
+            return ShowNotEnoughWindow(MissingResourceType.Soft);
         }
 
         profile.RemoveCash(total);
@@ -88,12 +88,12 @@ public sealed class BuyCaseUseCase(
         switch (priceType)
         {
             case CaseViewData.CasePriceType.Cash when !profile.HasEnoughCash(total):
-                return Refuse(MissingResourceType.Soft);
+                return ShowNotEnoughWindow(MissingResourceType.Soft);
             case CaseViewData.CasePriceType.Cash:
                 profile.RemoveCash(MathF.Truncate(total));
                 return true;
             case CaseViewData.CasePriceType.QCoin when !profile.HasEnoughCoins(total):
-                return Refuse(MissingResourceType.Hard);
+                return ShowNotEnoughWindow(MissingResourceType.Hard);
             case CaseViewData.CasePriceType.QCoin:
                 profile.RemoveCoins((int)total);
                 return true;
@@ -114,7 +114,7 @@ public sealed class BuyCaseUseCase(
         }
     }
 
-    private bool Refuse(MissingResourceType missing)
+    private bool ShowNotEnoughWindow(MissingResourceType missing)
     {
         shortage.Refuse(missing, Consts.PopUpTitles.NotEnoughMoneyCases, Consts.PopUpMessages.NotEnoughMoneyCases);
         return false;

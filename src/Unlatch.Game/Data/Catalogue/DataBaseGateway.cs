@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Saves;
 using Unlatch.Shared.Catalogue;
@@ -15,6 +17,10 @@ public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : ID
     public bool IsReady { get; private set; }
 
     private CatalogueReader Reader => _reader ??= new CatalogueReader(DatabaseHelper.SetDataBase(content.Database, saves.Directory));
+
+    /// <summary>Every run of digits in the text, as a number. Signs and all else are passed over.</summary>
+    public static int[] ParseIntArray(string input) =>
+        [.. Regex.Matches(input, "[0-9]+").Select(digits => int.Parse(digits.ValueSpan, CultureInfo.InvariantCulture))];
 
     public void Initialize()
     {

@@ -26,11 +26,13 @@ public static class DatabaseHelper
         }
     }
 
+    public static string CalculateSHA256Hash(byte[] databaseBytes) => Convert.ToHexStringLower(SHA256.HashData(databaseBytes));
+
     private static void CheckoutDatabase(string packagedPath, string workingPath, string hashPath)
     {
         Log.Info("Android DB loading");
         byte[] packaged = File.ReadAllBytes(packagedPath);
-        string newHash = Convert.ToHexStringLower(SHA256.HashData(packaged));
+        string newHash = CalculateSHA256Hash(packaged);
         bool isUpToDate = IsDatabaseHashUpdated(hashPath, newHash);
         Log.Info($"IsDatabaseHashUpdated: {(isUpToDate ? "true" : "false")}");
         if (isUpToDate && File.Exists(workingPath) && File.ReadAllBytes(workingPath).AsSpan().SequenceEqual(packaged))

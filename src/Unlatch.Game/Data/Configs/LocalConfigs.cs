@@ -7,7 +7,7 @@ using Unlatch.Shared.Files;
 namespace Unlatch.Game.Data.Configs;
 
 /// <summary>The configuration on this device, as JSON texts by key: the copy last stored, and the one that ships with the game.</summary>
-public sealed class LocalConfigs(ContentPaths content, IEncryptService cipher)
+public sealed class LocalConfigs(ContentPaths content, SaveFolder saves)
 {
     private static readonly string AppVersion = typeof(LocalConfigs).Assembly.GetName().Version!.ToString(3);
 
@@ -67,7 +67,8 @@ public sealed class LocalConfigs(ContentPaths content, IEncryptService cipher)
         Log.Info("Loading configs file on android");
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(cipher.Decrypt(File.ReadAllBytes(content.PackagedConfig))) ?? [];
+            var handler = new FileDataHandler<Dictionary<string, string>>(Path.GetFileNameWithoutExtension(content.PackagedConfig), saves);
+            return handler.Load(File.ReadAllBytes(content.PackagedConfig));
         }
         catch (Exception error) when (error is JsonException or CryptographicException || error.IsDiskError())
         {

@@ -10,6 +10,8 @@ public abstract class RemoteConfigBase<T>(IRemoteConfigs remoteConfigs, string c
 
     public T ConfigData => _configData ?? throw new InvalidOperationException($"The configuration {configKey} is not loaded.");
 
+    protected IRemoteConfigs RemoteConfigs => remoteConfigs;
+
     public void Initialize()
     {
         remoteConfigs.OnRemoteConfigFetched += TakeValue;

@@ -30,7 +30,7 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
     public async Task FetchConfigsAsync()
     {
         _answer = null;
-        service.SetEnvironmentId(settings.ProductionEnvironmentId);
+        service.SetEnvironmentId(settings.GetEnvironmentId(EnvironmentType.Production));
         service.FetchConfigs();
         if (await mainMono.Until(() => _answer is not null, WaitSeconds) && _answer == ConfigOrigin.Remote)
         {

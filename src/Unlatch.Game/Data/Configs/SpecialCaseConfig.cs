@@ -13,6 +13,8 @@ public interface ISpecialCaseConfig
 public sealed class SpecialCaseConfig(IRemoteConfigs configs)
     : RemoteConfigBase<SpecialCaseUpgradeData[]>(configs, ConfigKeys.SpecialCase), ISpecialCaseConfig
 {
+    public bool IsFetched => RemoteConfigs.IsFetched;
+
     public SpecialCaseUpgradeData? GetConfigByLevel(int level) => Array.Find(ConfigData, row => row.Level == level);
 
     protected override bool IsUsable(SpecialCaseUpgradeData[] data) => data.Length > 0;

@@ -11,4 +11,19 @@ public sealed class BattlePassProgress
     // Part of the format; nothing sets them.
     public long lastServerTimeUpdate;
     public long lastLocalTimeWhenUpdated;
+
+    public BattlePassProgress()
+    {
+    }
+
+    /// <summary>A copy of the other, or a fresh record when there is none.</summary>
+    public BattlePassProgress(BattlePassProgress? other)
+    {
+        if (other is not null)
+        {
+            (currentExperience, unlockedTier, currentSeasonId) = (other.currentExperience, other.unlockedTier, other.currentSeasonId);
+            (lastServerTimeUpdate, lastLocalTimeWhenUpdated) = (other.lastServerTimeUpdate, other.lastLocalTimeWhenUpdated);
+            claimedRewards = [.. other.claimedRewards ?? []];
+        }
+    }
 }

@@ -14,6 +14,19 @@ public sealed class UserProfile
     public ClickerSaveData clickerProgress = new(1);
     public BattlePassProgress battlePassProgress = new();
 
+    public UserProfile()
+    {
+    }
+
+    /// <summary>A copy that shares only the two lists of unlocks with the other.</summary>
+    public UserProfile(UserProfile other)
+    {
+        (nickname, currency, progress, stats) = (other.nickname, other.currency, other.progress, other.stats);
+        (avatarsAndFrames, boosters, keys, clickerProgress) = (other.avatarsAndFrames, other.boosters, other.keys, other.clickerProgress);
+        upgradesProgress = [.. other.upgradesProgress ?? []];
+        battlePassProgress = new BattlePassProgress(other.battlePassProgress);
+    }
+
     /// <summary>Replaces the nulls that a file or the server may hold with empty values.</summary>
     internal void FillGaps()
     {

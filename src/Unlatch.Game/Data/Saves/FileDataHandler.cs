@@ -14,6 +14,9 @@ public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
     /// <summary>Null when there is no save, or none that can be read.</summary>
     public T? Load() => (folder.Exists(_filePath) ? null : TakeOverPlainFile()) ?? folder.Read(_filePath, Parse);
 
+    /// <summary>Decodes the content of a file that the caller read itself. Damage is the caller's to handle.</summary>
+    public T Load(byte[] bytes) => Parse(folder.Cipher.Decrypt(bytes));
+
     public void DeleteProgressFile()
     {
         if (folder.Exists(_filePath))

@@ -17,6 +17,9 @@ public abstract class BaseSocketGateway(SocketConnection connection) : IInitiali
 
     public bool IsConnected => connection.IsConnected;
 
+    /// <inheritdoc cref="SocketConnection.ServerUri"/>
+    public string ServerUri => connection.ServerUri;
+
     public SocketTraffic? Traffic => connection.Traffic;
 
     public IServerEventHub EventHub => _eventHub;

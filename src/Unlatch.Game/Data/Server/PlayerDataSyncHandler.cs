@@ -25,6 +25,7 @@ public sealed class PlayerDataSyncHandler(
     private InventoryEvent? _inventoryEvent;
     private CollectionsEvent? _collectionsEvent;
     private string _socialToken = "";
+    private Routine? _pushTimer;
 
     public bool IsSynced { get; private set; }
 
@@ -36,8 +37,11 @@ public sealed class PlayerDataSyncHandler(
         TakeOnce<ProfileEvent>(answer => _profileEvent = answer);
         TakeOnce<InventoryEvent>(answer => _inventoryEvent = answer);
         TakeOnce<CollectionsEvent>(answer => _collectionsEvent = answer);
-        mono.StartRoutine(PushWhilePlaying());
+        StopTimer();
+        _pushTimer = mono.StartRoutine(PushWhilePlaying());
     }
+
+    public void StopTimer() => _pushTimer?.Stop();
 
     public void SaveData()
     {

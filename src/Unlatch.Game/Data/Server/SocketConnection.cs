@@ -19,7 +19,6 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     private readonly Owner _owner = new();
     private readonly AwaitedAnswers _awaited = new(Runtime.Current);
     private GameSocket? _webSocket;
-    private string _shownAddress = "";
     private int _attempt;
 
     public event Action? OnOpen;
@@ -32,6 +31,9 @@ public sealed partial class SocketConnection(ServerAddress server, string device
 
     /// <summary>True from the server's greeting, not from the socket's opening.</summary>
     public bool IsConnected { get; private set; }
+
+    /// <summary>The address last dialled, with the device id blanked so that it may be shown. Empty before the first.</summary>
+    public string ServerUri { get; private set; } = "";
 
     /// <summary>What the open socket has sent and delivered, or null without one.</summary>
     public SocketTraffic? Traffic => _webSocket is { IsOpen: true } ? _webSocket.Traffic : null;
@@ -76,8 +78,8 @@ public sealed partial class SocketConnection(ServerAddress server, string device
             return;
         }
 
-        _shownAddress = new Uri(address, "***").ToString();
-        Log.Info("Connecting to " + _shownAddress);
+        ServerUri = new Uri(address, "***").ToString();
+        Log.Info("Connecting to " + ServerUri);
         _webSocket = new GameSocket(_owner.Runtime, address);
         _webSocket.Opened += () => OnOpen?.Invoke();
         _webSocket.Received += HandleFrame;
@@ -121,7 +123,7 @@ public sealed partial class SocketConnection(ServerAddress server, string device
         if (message.type == Consts.ServerEvents.UserConnected)
         {
             IsConnected = true;
-            Log.Info("Connected to " + _shownAddress);
+            Log.Info("Connected to " + ServerUri);
         }
 
         OnMessage?.Invoke(message);

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
@@ -59,7 +60,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
 
     private async Task RunAsync()
     {
-        using var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAlive, KeepAliveTimeout = KeepAlive } };
+        using var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAlive, KeepAliveTimeout = KeepAlive, CollectHttpResponseDetails = true } };
         if (address.IsLoopback)
             socket.Options.Proxy = null;
 
@@ -82,7 +83,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
         }
         catch (Exception error) when (error is TimeoutException || SocketFrames.IsConnectionLoss(error))
         {
-            var reason = opened ? "Stream closed: " + error.GetBaseException().Message : WhyNotOpened(error);
+            var reason = opened ? "Stream closed: " + error.GetBaseException().Message : WhyNotOpened(error, socket.HttpStatusCode);
             Raise(() => Failed?.Invoke(reason));
         }
 
@@ -115,8 +116,11 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
     }
 
     // Worded here, because the system's own texts differ by platform and language.
-    private static string WhyNotOpened(Exception error) => error.GetBaseException() switch
+    private static string WhyNotOpened(Exception error, HttpStatusCode status) => error.GetBaseException() switch
     {
+        _ when (int)status is 101 or (>= 200 and <= 299) => $"Request finished. Status Code: {(int)status} Message: {status}",
+        var cause when status != 0 =>
+            $"Request Finished Successfully, but the server sent an error. Status Code: {(int)status}-{status} Message: {cause.Message}",
         SocketException { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain or SocketError.NoData } => "Could not resolve host",
         SocketException { SocketErrorCode: SocketError.NetworkDown } => "The network subsystem is down",
         TimeoutException => "Connection Timed Out!",

@@ -8,6 +8,19 @@ public class HubTests
 {
     private readonly List<string> heard = [];
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 1L, false)]
+    [InlineData(1, null, false)]
+    [InlineData(null, null, true)]
+    public void Weak_references_are_equal_when_their_targets_are(object? first, object? second, bool equal)
+    {
+        var set = new HashSet<WeakReference>(Unlatch.Game.UiFramework.Vbcm.WeakReferenceEqualityComparer.BindsComparer) { new(first) };
+
+        Assert.Equal(equal, set.Contains(new WeakReference(second)));
+        GC.KeepAlive((first, second));
+    }
+
     [Fact]
     public void A_hub_delivers_what_its_validators_accept_and_keeps_nobody_alive()
     {

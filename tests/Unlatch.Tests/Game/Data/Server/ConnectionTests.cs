@@ -1,3 +1,4 @@
+using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
 using Unlatch.Harness;
@@ -35,6 +36,33 @@ public sealed class ConnectionTests
 
         Assert.Equal([null, null, "big"], packs);
         server.Await(() => server.Frames.Contains("{\"type\":\"UserDisconnectLobby\u0421ommand\",\"data\":\"{\\\"id\\\":\\\"L1\\\"}\"}"));
+    }
+
+    [Theory]
+    [InlineData(200, "Request finished. Status Code: 200")]
+    [InlineData(503, "but the server sent an error. Status Code: 503-")]
+    public void A_server_that_will_not_take_the_socket_is_quoted(int status, string reason)
+    {
+        using var server = new ScriptedServer(expectedErrors: [reason, "Connection closed!"]) { TakesSockets = false, Reply = (status, "") };
+        bool? opened = null;
+
+        server.Game.Get<ConnectToServerUseCase>().ConnectToServer(outcome => opened = outcome);
+        server.Await(() => opened is not null);
+
+        Assert.False(opened);
+        Assert.Contains(server.Game.Errors, error => error.Contains(reason));
+    }
+
+    [Fact]
+    public void A_health_check_goes_out_bare_every_fifty_seconds()
+    {
+        using var server = new ScriptedServer();
+        server.Game.Get<MainMono>().StartRoutine(server.Game.Get<GameServerGateway>().HealthCheckCor());
+
+        server.Game.Wait(101);
+        server.Updates();
+
+        Assert.Equal(2, server.Frames.Count(frame => frame == "{}"));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal sealed class ScriptedServer : IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         _app = builder.Build();
-        _app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest ? TalkAsync(context) : ReplyAsync(context));
+        _app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest && TakesSockets ? TalkAsync(context) : ReplyAsync(context));
         Task.Run(() => _app.StartAsync()).Wait();
         Game = TestGame.Start(new GameSetup
         {
@@ -38,6 +38,9 @@ internal sealed class ScriptedServer : IDisposable
 
     /// <summary>The answer to every HTTP request.</summary>
     public (int Status, string Body) Reply { get; set; } = (404, "");
+
+    /// <summary>When off, a new socket gets <see cref="Reply"/> too.</summary>
+    public bool TakesSockets { get; set; } = true;
 
     /// <summary>The last HTTP request: method, path, content type and body.</summary>
     public string LastRequest { get; private set; } = "";
@@ -69,7 +72,7 @@ internal sealed class ScriptedServer : IDisposable
         var marker = Guid.NewGuid().ToString();
         Game.Get<Unlatch.Game.Data.Server.IServerHandler>().Send(new UserDisconnectLobbyСommand { id = marker });
         Await(() => Frames.Any(frame => frame.Contains(marker)));
-        return [.. Frames.Select(frame => JsonNode.Parse(frame)!["type"]!.ToString()).Where(type => type.StartsWith("Update", StringComparison.Ordinal))];
+        return [.. Frames.Select(frame => JsonNode.Parse(frame)!["type"]?.ToString() ?? "").Where(type => type.StartsWith("Update", StringComparison.Ordinal))];
     }
 
     /// <summary>Waits in real time, with the game's clock standing still.</summary>
