@@ -18,14 +18,14 @@ public sealed class GameServer : IAsyncDisposable
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(2);
 
-    private readonly GameServerOptions _options;
-    private readonly WebApplication _app;
-    private readonly PlayerStore _store;
-    private readonly BattleHall _battles;
-    private readonly SocketEndpoint _sockets;
-    private readonly ConfigEndpoint _config;
-    private readonly PromoCodeEndpoint _promoCodes;
-    private int _disposed;
+    private readonly GameServerOptions options;
+    private readonly WebApplication app;
+    private readonly PlayerStore store;
+    private readonly BattleHall battles;
+    private readonly SocketEndpoint sockets;
+    private readonly ConfigEndpoint config;
+    private readonly PromoCodeEndpoint promoCodes;
+    private int disposed;
 
     private GameServer(GameServerOptions options, WebApplication app, PlayerStore store)
     {
@@ -33,13 +33,13 @@ public sealed class GameServer : IAsyncDisposable
         var seeds = options.Seed is { } seed ? new Random(seed) : new Random();
         var ids = new IdSource(new Random(seeds.Next()));
 
-        _options = options;
-        _app = app;
-        _store = store;
-        _battles = new BattleHall(new BattleDraw(content, new Random(seeds.Next())), ids, options.Time);
-        _sockets = new SocketEndpoint(new StoredCopies(store), _battles, ids, options.Log, app.Lifetime.ApplicationStopping);
-        _config = new ConfigEndpoint(content);
-        _promoCodes = new PromoCodeEndpoint(content, store);
+        this.options = options;
+        this.app = app;
+        this.store = store;
+        battles = new BattleHall(new BattleDraw(content, new Random(seeds.Next())), ids, options.Time);
+        sockets = new SocketEndpoint(new StoredCopies(store), battles, ids, options.Log, app.Lifetime.ApplicationStopping);
+        config = new ConfigEndpoint(content);
+        promoCodes = new PromoCodeEndpoint(content, store);
 
         // The pings find a player who vanished without closing, and so free that seat.
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = KeepAlive, KeepAliveTimeout = KeepAlive });
@@ -47,13 +47,13 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>The HTTP base address. The game socket is on the same host and port.</summary>
-    public Uri Address => new(_app.Urls.First());
+    public Uri Address => new(app.Urls.First());
 
     /// <summary>Lobbies whose battle has not started yet.</summary>
-    public int LobbyCount => _battles.LobbyCount;
+    public int LobbyCount => battles.LobbyCount;
 
     /// <summary>What has been handled from a device's socket and queued for it, or null when it has none open.</summary>
-    public SocketTraffic? TrafficOf(string deviceId) => _sockets.TrafficOf(deviceId);
+    public SocketTraffic? TrafficOf(string deviceId) => sockets.TrafficOf(deviceId);
 
     /// <summary>Starts on the thread pool, so the caller can open its window meanwhile.</summary>
     public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
@@ -62,7 +62,7 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(options, BuildHost(options.Urls), await store);
         try
         {
-            await server._app.StartAsync();
+            await server.app.StartAsync();
             return server;
         }
         catch
@@ -73,13 +73,13 @@ public sealed class GameServer : IAsyncDisposable
     });
 
     /// <summary>Closes every socket and the database. Safe to wait for on a thread with its own scheduler.</summary>
-    public ValueTask DisposeAsync() => Interlocked.Exchange(ref _disposed, 1) == 1 ? default : new ValueTask(Task.Run(async () =>
+    public ValueTask DisposeAsync() => Interlocked.Exchange(ref disposed, 1) == 1 ? default : new ValueTask(Task.Run(async () =>
     {
         using var limit = new CancellationTokenSource(ShutdownLimit);
-        await _app.StopAsync(limit.Token);
-        await _app.DisposeAsync();
-        _promoCodes.Dispose();
-        _store.Dispose();
+        await app.StopAsync(limit.Token);
+        await app.DisposeAsync();
+        promoCodes.Dispose();
+        store.Dispose();
     }));
 
     // Bare Kestrel, with no configuration sources, logging or routing: each of them would add to the game's start-up.
@@ -103,18 +103,18 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch (Exception error) when (error is not (BadHttpRequestException or OperationCanceledException))
         {
-            _options.Log($"A request failed: {error}");
+            options.Log($"A request failed: {error}");
             throw;
         }
     }
 
     private Task Route(HttpContext context) => (context.Request.Method, context.Request.Path.Value ?? "") switch
     {
-        (_, { Length: > 1 }) when context.WebSockets.IsWebSocketRequest => _sockets.ServeAsync(context),
-        ("GET", HttpApi.PackStatus) => PackStatusEndpoint.ServeAsync(context, _options.Time),
+        (_, { Length: > 1 }) when context.WebSockets.IsWebSocketRequest => sockets.ServeAsync(context),
+        ("GET", HttpApi.PackStatus) => PackStatusEndpoint.ServeAsync(context, options.Time),
         ("GET", var path) when path.StartsWith(HttpApi.Config, StringComparison.Ordinal) =>
-            _config.ServeAsync(context, path[HttpApi.Config.Length..]),
-        ("POST", HttpApi.RedeemPromoCode) => _promoCodes.ServeAsync(context),
+            config.ServeAsync(context, path[HttpApi.Config.Length..]),
+        ("POST", HttpApi.RedeemPromoCode) => promoCodes.ServeAsync(context),
         _ => context.Refuse(StatusCodes.Status404NotFound),
     };
 

@@ -8,6 +8,8 @@ internal sealed class IdSource(Random random)
     public string Next()
     {
         lock (random)
+        {
             return random.NextInt64().ToString("x16", CultureInfo.InvariantCulture);
+        }
     }
 }

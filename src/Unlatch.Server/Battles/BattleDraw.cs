@@ -8,12 +8,12 @@ namespace Unlatch.Server.Battles;
 /// <summary>Decides a battle's prizes with the same catalogue and odds as an ordinary opening.</summary>
 internal sealed class BattleDraw(ContentPaths content, Random random)
 {
-    private readonly ProbabilityService _draw = new(random);
+    private readonly ProbabilityService draw = new(random);
 
     // Read for the first battle: most runs of the embedded server never host one.
-    private readonly Lazy<Dictionary<int, CaseData>> _cases = new(() => ReadCases(new CatalogueReader(content.Database)));
+    private readonly Lazy<Dictionary<int, CaseData>> casesById = new(() => ReadCases(new CatalogueReader(content.Database)));
 
-    public bool Knows(int caseId) => _cases.Value.ContainsKey(caseId);
+    public bool Knows(int caseId) => casesById.Value.ContainsKey(caseId);
 
     /// <summary>One battle at a time: the generator is shared.</summary>
     public CaseBattleResultEvent Play(List<CasesBox> cases, List<CaseBattleUserInfo> users)
@@ -21,7 +21,7 @@ internal sealed class BattleDraw(ContentPaths content, Random random)
         var result = new CaseBattleResultEvent();
         foreach (var box in cases)
         {
-            foreach (var skins in _draw.GetMultipleSkinIdsFromCase(_cases.Value[box.id], box.count * users.Count).Chunk(users.Count))
+            foreach (var skins in draw.GetMultipleSkinIdsFromCase(casesById.Value[box.id], box.count * users.Count).Chunk(users.Count))
             {
                 var prizes = users.Zip(skins, (user, skin) => new CaseBattleResultEvent.PlayerPrize { playerId = user.id, skinId = skin });
                 result.results.Add(new() { caseId = box.id, count = 1, playersPrize = [.. prizes] });

@@ -12,26 +12,30 @@ internal sealed class BattleHall(BattleDraw draw, IdSource ids, TimeProvider tim
     // Long enough for the last to join to open the battle window, and for everyone to see the full table.
     private static readonly TimeSpan StartPause = TimeSpan.FromSeconds(1.5);
 
-    private readonly Lock _gate = new();
-    private readonly OrderedDictionary<string, Lobby> _lobbies = [];
-    private readonly Dictionary<Player, Lobby> _lobbyOf = [];
+    private readonly Lock gate = new();
+    private readonly OrderedDictionary<string, Lobby> lobbies = [];
+    private readonly Dictionary<Player, Lobby> lobbyOf = [];
 
     public int LobbyCount
     {
         get
         {
-            lock (_gate)
-                return _lobbies.Count;
+            lock (gate)
+            {
+                return lobbies.Count;
+            }
         }
     }
 
     public void List(Player player)
     {
         var list = new CaseBattlesEvent();
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var lobby in _lobbies.Values.Where(lobby => !lobby.IsFull))
+            foreach (var lobby in lobbies.Values.Where(lobby => !lobby.IsFull))
+            {
                 list.battles.Add(new() { id = lobby.Id, users = lobby.Users(), caseIds = lobby.Cases, maxPlayers = lobby.MaxPlayers });
+            }
         }
 
         player.Send(list);
@@ -40,56 +44,66 @@ internal sealed class BattleHall(BattleDraw draw, IdSource ids, TimeProvider tim
     public void Create(Player player, CreateCaseBattleCommand command)
     {
         var playable = IsPlayable(command);
-        lock (_gate)
+        lock (gate)
         {
-            if (!playable || _lobbyOf.ContainsKey(player))
+            if (!playable || lobbyOf.ContainsKey(player))
             {
                 player.Send(new CaseBattleJoinFailureEvent());
                 return;
             }
 
             var lobby = new Lobby(ids.Next(), command.maxPlayers, command.caseIds);
-            _lobbies.Add(lobby.Id, lobby);
+            lobbies.Add(lobby.Id, lobby);
             Seat(lobby, player);
         }
     }
 
     public void Join(Player player, string? lobbyId)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (Find(lobbyId) is { IsFull: false } lobby && !_lobbyOf.ContainsKey(player))
+            if (Find(lobbyId) is { IsFull: false } lobby && !lobbyOf.ContainsKey(player))
+            {
                 Seat(lobby, player);
+            }
             else
+            {
                 player.Send(new CaseBattleJoinFailureEvent());
+            }
         }
     }
 
     public void AddBot(Player player, string? lobbyId)
     {
-        lock (_gate)
+        lock (gate)
         {
             if (Find(lobbyId) is { IsFull: false } lobby && lobby.Host == player)
+            {
                 Seat(lobby, null);
+            }
         }
     }
 
     /// <summary>A lobby is gone once its battle starts, so leaving after that does nothing.</summary>
     public void Leave(Player player, string? lobbyId)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_lobbyOf.TryGetValue(player, out var lobby) && lobby.Id == lobbyId)
+            if (lobbyOf.TryGetValue(player, out var lobby) && lobby.Id == lobbyId)
+            {
                 Unseat(lobby, player);
+            }
         }
     }
 
     public void Drop(Player player)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_lobbyOf.TryGetValue(player, out var lobby))
+            if (lobbyOf.TryGetValue(player, out var lobby))
+            {
                 Unseat(lobby, player);
+            }
         }
     }
 
@@ -99,17 +113,22 @@ internal sealed class BattleHall(BattleDraw draw, IdSource ids, TimeProvider tim
         && cases.Sum(box => box.count) <= BattleLimits.MaxRounds
         && cases.GroupBy(box => box.id).All(same => same.Sum(box => box.count) <= BattleLimits.MaxUnitsOfCase);
 
-    private Lobby? Find(string? lobbyId) => _lobbies.TryGetValue(lobbyId ?? "", out var lobby) ? lobby : null;
+    private Lobby? Find(string? lobbyId) => lobbies.TryGetValue(lobbyId ?? "", out var lobby) ? lobby : null;
 
     private void Seat(Lobby lobby, Player? player)
     {
         lobby.Seat(player);
         if (player is not null)
-            _lobbyOf.Add(player, lobby);
+        {
+            lobbyOf.Add(player, lobby);
+        }
 
         // Timed before anyone hears of it, so a virtual clock that moves on the news cannot miss the pause.
         if (lobby.IsFull)
+        {
             _ = StartAfterPauseAsync(lobby, lobby.Revision);
+        }
+
         lobby.Tell(new CaseBattleJoinEvent { id = lobby.Id, maxPlayers = lobby.MaxPlayers, caseIds = lobby.Cases, users = lobby.Users() });
     }
 
@@ -117,19 +136,24 @@ internal sealed class BattleHall(BattleDraw draw, IdSource ids, TimeProvider tim
     {
         var wasHost = lobby.Host == player;
         lobby.Unseat(player);
-        _lobbyOf.Remove(player);
+        lobbyOf.Remove(player);
         if (wasHost)
+        {
             Remove(lobby);
+        }
+
         lobby.Tell(wasHost ? new LobbyCloseEvent() : new UserDisconnectLobbyEvent { users = lobby.Users() });
     }
 
     private async Task StartAfterPauseAsync(Lobby lobby, int revision)
     {
         await Task.Delay(StartPause, time);
-        lock (_gate)
+        lock (gate)
         {
             if (lobby.Revision != revision)
+            {
                 return;
+            }
 
             Remove(lobby);
             var users = lobby.Users();
@@ -149,8 +173,10 @@ internal sealed class BattleHall(BattleDraw draw, IdSource ids, TimeProvider tim
 
     private void Remove(Lobby lobby)
     {
-        _lobbies.Remove(lobby.Id);
+        lobbies.Remove(lobby.Id);
         foreach (var player in lobby.Players)
-            _lobbyOf.Remove(player);
+        {
+            lobbyOf.Remove(player);
+        }
     }
 }

@@ -6,8 +6,8 @@ namespace Unlatch.Server.Battles;
 /// <summary>A battle that has not started: its cases, and who sits where.</summary>
 internal sealed class Lobby(string id, int maxPlayers, List<CasesBox> cases)
 {
-    private readonly List<(string Id, Player? Player)> _seats = [];
-    private int _bots;
+    private readonly List<(string Id, Player? Player)> seats = [];
+    private int bots;
 
     public string Id => id;
 
@@ -15,28 +15,28 @@ internal sealed class Lobby(string id, int maxPlayers, List<CasesBox> cases)
 
     public List<CasesBox> Cases => cases;
 
-    public bool IsFull => _seats.Count == maxPlayers;
+    public bool IsFull => seats.Count == maxPlayers;
 
-    public Player? Host => _seats[0].Player;
+    public Player? Host => seats[0].Player;
 
     /// <summary>Everyone seated but the bots.</summary>
-    public IEnumerable<Player> Players => _seats.Select(seat => seat.Player).OfType<Player>();
+    public IEnumerable<Player> Players => seats.Select(seat => seat.Player).OfType<Player>();
 
     /// <summary>Counts changes of seating, so that a start timed for an earlier company can tell that it is stale.</summary>
     public int Revision { get; private set; }
 
-    public List<CaseBattleUserInfo> Users() => _seats.ConvertAll(seat => new CaseBattleUserInfo { id = seat.Id });
+    public List<CaseBattleUserInfo> Users() => seats.ConvertAll(seat => new CaseBattleUserInfo { id = seat.Id });
 
     /// <summary>Gives the next seat to a player, or with null to a bot, which games know by its short id.</summary>
     public void Seat(Player? player)
     {
-        _seats.Add((player?.Id ?? $"bot{++_bots}", player));
+        seats.Add((player?.Id ?? $"bot{++bots}", player));
         Revision++;
     }
 
     public void Unseat(Player player)
     {
-        _seats.RemoveAll(seat => seat.Player == player);
+        seats.RemoveAll(seat => seat.Player == player);
         Revision++;
     }
 

@@ -12,12 +12,17 @@ internal sealed class ConfigEndpoint(ContentPaths content)
     public Task ServeAsync(HttpContext context, string environmentId)
     {
         if (environmentId.Length == 0 || EnvironmentName(environmentId) is not { } environment)
+        {
             return context.Refuse(StatusCodes.Status404NotFound);
+        }
 
         var documents = new SortedDictionary<string, string>(StringComparer.Ordinal);
         string[] folders = [content.ConfigFolder, Path.Combine(content.ConfigFolder, environment)];
         foreach (var file in folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.json")))
+        {
             documents[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+        }
+
         return context.Reply(documents);
     }
 

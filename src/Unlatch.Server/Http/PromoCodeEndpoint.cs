@@ -14,19 +14,19 @@ internal sealed class PromoCodeEndpoint(ContentPaths content, PlayerStore store)
     public const int MaxBodyBytes = 4096;
     private const int AttemptsPerMinute = 10;
 
-    private readonly Lazy<Dictionary<string, RedeemResponse>> _codes = new(() => new(
+    private readonly Lazy<Dictionary<string, RedeemResponse>> codes = new(() => new(
         Wire.FromJson<Dictionary<string, RedeemResponse>>(File.ReadAllText(content.PromoCodes)) ?? [],
         StringComparer.OrdinalIgnoreCase));
 
     // By address, not by player: someone guessing codes can make up any number of user ids.
-    private readonly Lazy<PartitionedRateLimiter<HttpContext>> _attempts = new(() => PartitionedRateLimiter.Create((HttpContext context) =>
+    private readonly Lazy<PartitionedRateLimiter<HttpContext>> attempts = new(() => PartitionedRateLimiter.Create((HttpContext context) =>
         RateLimitPartition.GetFixedWindowLimiter(
             context.Connection.RemoteIpAddress?.ToString() ?? "",
             _ => new FixedWindowRateLimiterOptions { PermitLimit = AttemptsPerMinute, Window = TimeSpan.FromMinutes(1) })));
 
     public async Task ServeAsync(HttpContext context)
     {
-        using var attempt = _attempts.Value.AttemptAcquire(context);
+        using var attempt = attempts.Value.AttemptAcquire(context);
         if (!attempt.IsAcquired)
         {
             await context.Refuse(StatusCodes.Status429TooManyRequests);
@@ -35,19 +35,29 @@ internal sealed class PromoCodeEndpoint(ContentPaths content, PlayerStore store)
 
         var request = await ReadAsync(context.Request);
         if (string.IsNullOrWhiteSpace(request?.code) || string.IsNullOrWhiteSpace(request.userId))
+        {
             await context.Refuse(StatusCodes.Status400BadRequest);
-        else if (!_codes.Value.TryGetValue(request.code, out var rewards))
+        }
+        else if (!codes.Value.TryGetValue(request.code, out var rewards))
+        {
             await context.Refuse(StatusCodes.Status404NotFound);
+        }
         else if (!store.TryRedeem(request.userId, request.code.ToUpperInvariant()))
+        {
             await context.Refuse(StatusCodes.Status409Conflict);
+        }
         else
+        {
             await context.Reply(rewards);
+        }
     }
 
     public void Dispose()
     {
-        if (_attempts.IsValueCreated)
-            _attempts.Value.Dispose();
+        if (attempts.IsValueCreated)
+        {
+            attempts.Value.Dispose();
+        }
     }
 
     private static async Task<RedeemRequest?> ReadAsync(HttpRequest request)

@@ -11,41 +11,45 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
     private const int MaxUnsentBytes = 4 * Wire.MaxFrameBytes;
     private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly CancellationTokenSource _cutOff = new();
-    private Farewell? _farewell;
-    private int _unsentBytes;
-    private int _handled;
-    private int _queued;
+    private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly CancellationTokenSource cutOff = new();
+    private Farewell? farewell;
+    private int unsentBytes;
+    private int handled;
+    private int queued;
 
     public string Id => id;
 
-    public SocketTraffic Traffic => new(Volatile.Read(ref _handled), Volatile.Read(ref _queued));
+    public SocketTraffic Traffic => new(Volatile.Read(ref handled), Volatile.Read(ref queued));
 
-    public bool IsClosing => _farewell is not null;
+    public bool IsClosing => farewell is not null;
 
     /// <summary>Cancelled when a closing game has had its time to say goodbye.</summary>
-    public CancellationToken CutOff => _cutOff.Token;
+    public CancellationToken CutOff => cutOff.Token;
 
     public static void Broadcast(IEnumerable<Player> players, ServerEvent message)
     {
         var frame = Encoding.UTF8.GetBytes(Wire.Encode(message));
         foreach (var player in players)
+        {
             player.Enqueue(frame);
+        }
     }
 
     public void Send(ServerEvent message) => Broadcast([this], message);
 
-    public void CountHandled() => Interlocked.Increment(ref _handled);
+    public void CountHandled() => Interlocked.Increment(ref handled);
 
     /// <summary>Ends the socket after what is already queued. The first reason given is the one sent.</summary>
     public void Close(WebSocketCloseStatus status, string reason)
     {
-        if (Interlocked.CompareExchange(ref _farewell, new Farewell(status, reason), null) is not null)
+        if (Interlocked.CompareExchange(ref farewell, new Farewell(status, reason), null) is not null)
+        {
             return;
+        }
 
-        _cutOff.CancelAfter(CloseGrace);
-        _outbox.Writer.Complete();
+        cutOff.CancelAfter(CloseGrace);
+        outbox.Writer.Complete();
     }
 
     /// <summary>Writes the queue to the socket until the player is closed.</summary>
@@ -53,13 +57,13 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
     {
         try
         {
-            await foreach (var frame in _outbox.Reader.ReadAllAsync())
+            await foreach (var frame in outbox.Reader.ReadAllAsync())
             {
                 await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, CutOff);
-                Interlocked.Add(ref _unsentBytes, -frame.Length);
+                Interlocked.Add(ref unsentBytes, -frame.Length);
             }
 
-            await socket.CloseOutputAsync(_farewell!.Status, _farewell.Reason, CutOff);
+            await socket.CloseOutputAsync(farewell!.Status, farewell.Reason, CutOff);
         }
         catch (Exception error) when (SocketFrames.IsConnectionLoss(error))
         {
@@ -67,13 +71,15 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
         }
     }
 
-    public void Dispose() => _cutOff.Dispose();
+    public void Dispose() => cutOff.Dispose();
 
     private void Enqueue(byte[] frame)
     {
-        Interlocked.Increment(ref _queued);
-        if (_outbox.Writer.TryWrite(frame) && Interlocked.Add(ref _unsentBytes, frame.Length) > MaxUnsentBytes)
+        Interlocked.Increment(ref queued);
+        if (outbox.Writer.TryWrite(frame) && Interlocked.Add(ref unsentBytes, frame.Length) > MaxUnsentBytes)
+        {
             Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages");
+        }
     }
 
     private sealed record Farewell(WebSocketCloseStatus Status, string Reason);

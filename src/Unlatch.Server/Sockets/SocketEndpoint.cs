@@ -12,16 +12,16 @@ namespace Unlatch.Server.Sockets;
 /// <summary>The game socket: greets each game, and hands its commands to the stored copies or the battles, in order.</summary>
 internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, IdSource ids, Action<string> log, CancellationToken stopping)
 {
-    private readonly ConcurrentDictionary<string, Player> _byDevice = new();
+    private readonly ConcurrentDictionary<string, Player> byDevice = new();
 
-    public SocketTraffic? TrafficOf(string deviceId) => _byDevice.GetValueOrDefault(deviceId)?.Traffic;
+    public SocketTraffic? TrafficOf(string deviceId) => byDevice.GetValueOrDefault(deviceId)?.Traffic;
 
     public async Task ServeAsync(HttpContext context)
     {
         var deviceId = context.Request.Path.Value![1..];
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         using var player = new Player(ids.Next(), socket);
-        _byDevice[deviceId] = player;
+        byDevice[deviceId] = player;
         var writing = player.WriteAsync();
         try
         {
@@ -36,7 +36,7 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
         finally
         {
             battles.Drop(player);
-            _byDevice.TryRemove(KeyValuePair.Create(deviceId, player));
+            byDevice.TryRemove(KeyValuePair.Create(deviceId, player));
             player.Close(WebSocketCloseStatus.NormalClosure, "");
             await writing;
         }

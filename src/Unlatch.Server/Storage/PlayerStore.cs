@@ -14,16 +14,16 @@ internal sealed class PlayerStore : IDisposable
         CREATE TABLE IF NOT EXISTS Redemptions (Player TEXT NOT NULL, Code TEXT NOT NULL, PRIMARY KEY (Player, Code));
         """;
 
-    private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
 
     public PlayerStore(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
         var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "server.db"), Pooling = false };
-        _connection = new SqliteConnection(settings.ConnectionString);
-        _connection.Open();
-        using var command = new SqliteCommand(Schema, _connection);
+        connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var command = new SqliteCommand(Schema, connection);
         command.ExecuteNonQuery();
     }
 
@@ -39,18 +39,23 @@ internal sealed class PlayerStore : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
-            _connection.Dispose();
+        lock (gate)
+        {
+            connection.Dispose();
+        }
     }
 
     private object? Query(string sql, string token, params ReadOnlySpan<(string Name, string Value)> parameters)
     {
-        lock (_gate)
+        lock (gate)
         {
-            using var command = new SqliteCommand(sql, _connection);
+            using var command = new SqliteCommand(sql, connection);
             command.Parameters.AddWithValue("$player", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token))));
             foreach (var (name, value) in parameters)
+            {
                 command.Parameters.AddWithValue(name, value);
+            }
+
             return command.ExecuteScalar();
         }
     }

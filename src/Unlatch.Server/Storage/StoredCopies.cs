@@ -17,7 +17,9 @@ internal sealed class StoredCopies(PlayerStore store)
     {
         var token = command.socialToken;
         if (string.IsNullOrWhiteSpace(token))
+        {
             return false;
+        }
 
         switch (command)
         {

@@ -9,7 +9,7 @@ public sealed class CatalogueReader(string path)
     public const string FileName = "MainDB.db";
 
     // A pooled connection would keep the file open, and an update could not replace it.
-    private readonly string _connectionString = new SqliteConnectionStringBuilder
+    private readonly string connectionString = new SqliteConnectionStringBuilder
     {
         DataSource = path,
         Mode = SqliteOpenMode.ReadOnly,
@@ -60,7 +60,7 @@ public sealed class CatalogueReader(string path)
 
     private List<T> Read<T>(string query, Func<SqliteDataReader, T> toRow)
     {
-        using var connection = new SqliteConnection(_connectionString);
+        using var connection = new SqliteConnection(connectionString);
         connection.Open();
         using var command = new SqliteCommand(query, connection);
         using var reader = command.ExecuteReader();

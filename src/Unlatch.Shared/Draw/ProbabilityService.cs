@@ -3,12 +3,12 @@ namespace Unlatch.Shared.Draw;
 /// <summary>The skin draw: one number from <paramref name="random"/> for each pick.</summary>
 public sealed class ProbabilityService(Random random) : IProbabilityService
 {
-    private readonly ProbabilityCalculator _calculator = new();
+    private readonly ProbabilityCalculator calculator = new();
 
     public int[] GetMultipleSkinIdsFromCase(CaseData caseData, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
-        var weights = _calculator.CalculateProbabilities(caseData).ToArray();
+        var weights = calculator.CalculateProbabilities(caseData).ToArray();
         var sum = weights.Sum(pair => pair.Value);
 
         var ids = new int[count];

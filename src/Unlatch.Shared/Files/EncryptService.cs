@@ -12,7 +12,7 @@ public sealed class EncryptService : IEncryptService
     private const int BlockSize = 16;
     private const char ByteOrderMark = '\uFEFF';
 
-    private readonly byte[] _key;
+    private readonly byte[] key;
 
     /// <param name="saveKey">32 hexadecimal digits: <see cref="BuildSettings.SaveKey"/>.</param>
     public EncryptService(string saveKey)
@@ -22,7 +22,7 @@ public sealed class EncryptService : IEncryptService
             throw new ArgumentException("The save key must be 32 hexadecimal digits.", nameof(saveKey));
         }
 
-        _key = Convert.FromHexString(saveKey);
+        key = Convert.FromHexString(saveKey);
     }
 
     public byte[] Encrypt(string jsonData)
@@ -47,7 +47,7 @@ public sealed class EncryptService : IEncryptService
     private Aes CreateCipher()
     {
         var aes = Aes.Create();
-        aes.Key = _key;
+        aes.Key = key;
         return aes;
     }
 }

@@ -21,9 +21,14 @@ public static class SocketFrames
             var part = await socket.ReceiveAsync(bytes.GetMemory(ChunkBytes), cancellation).ConfigureAwait(false);
             bytes.Advance(part.Count);
             if (part.MessageType != WebSocketMessageType.Text || bytes.WrittenCount > maxBytes)
+            {
                 return new SocketFrame(part.MessageType, null);
+            }
+
             if (part.EndOfMessage)
+            {
                 return new SocketFrame(part.MessageType, Encoding.UTF8.GetString(bytes.WrittenSpan));
+            }
         }
     }
 

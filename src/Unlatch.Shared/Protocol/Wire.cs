@@ -24,7 +24,9 @@ public static class Wire
     public static T? Open<T>(ServerMessage envelope) where T : ServerMessage
     {
         if (envelope.type is null || !MessageTypes.TryGetValue(envelope.type, out var type) || !type.IsAssignableTo(typeof(T)))
+        {
             return null;
+        }
 
         return (T?)(JsonConvert.DeserializeObject(envelope.data ?? "", type, Settings) ?? Activator.CreateInstance(type));
     }

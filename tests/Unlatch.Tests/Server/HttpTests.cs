@@ -32,7 +32,9 @@ public sealed class HttpTests : ServerTest
         Assert.Equal("""{"Bets":"[1]","shop":"[2]"}""", await Http.GetStringAsync(new Uri(Server.Address, "/config/live")));
         Assert.Equal("""{"Bets":"[1]","shop":"[3]"}""", await Http.GetStringAsync(new Uri(Server.Address, "/config/dev")));
         foreach (var unknown in new[] { "/config/", "/config/Development", "/config/..%2F" })
+        {
             Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync(new Uri(Server.Address, unknown))).StatusCode);
+        }
     }
 
     [Fact]
@@ -59,7 +61,9 @@ public sealed class HttpTests : ServerTest
     public async Task Guessing_is_slowed_down_whatever_user_id_it_gives()
     {
         for (var i = 0; i < 10; i++)
+        {
             Assert.Equal(HttpStatusCode.NotFound, (await RedeemAsync($$"""{"code":"GUESS","userId":"{{i}}"}""")).StatusCode);
+        }
 
         Assert.Equal(HttpStatusCode.TooManyRequests, (await RedeemAsync("""{"code":"WELCOME","userId":"new"}""")).StatusCode);
     }

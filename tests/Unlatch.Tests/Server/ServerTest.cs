@@ -9,7 +9,7 @@ namespace Unlatch.Tests.Server;
 /// <summary>Gives each test a real server of its own, on an empty data folder and a clock that stands still.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    private readonly List<TextSocket> _players = [];
+    private readonly List<TextSocket> players = [];
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("unlatch-server-").FullName;
 
@@ -23,7 +23,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async ValueTask DisposeAsync()
     {
-        _players.ForEach(player => player.Dispose());
+        players.ForEach(player => player.Dispose());
         await Server.DisposeAsync();
         Directory.Delete(DataDir, recursive: true);
     }
@@ -37,16 +37,19 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task RestartAsync(Func<GameServerOptions, GameServerOptions>? change = null)
     {
-        _players.ForEach(player => player.Dispose());
+        players.ForEach(player => player.Dispose());
         if (Server is not null)
+        {
             await Server.DisposeAsync();
+        }
+
         var options = new GameServerOptions { DataDir = DataDir, Time = Clock, Seed = 1, Log = Log.Enqueue };
         Server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
 
     protected async Task<TextSocket> ConnectAsync(string deviceId = "device")
     {
-        _players.Add(await TextSocket.ConnectAsync(Server.Address, deviceId));
-        return _players[^1];
+        players.Add(await TextSocket.ConnectAsync(Server.Address, deviceId));
+        return players[^1];
     }
 }

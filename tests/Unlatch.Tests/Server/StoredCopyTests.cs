@@ -55,9 +55,14 @@ public sealed class StoredCopyTests : ServerTest
             ("JoinCaseBattleCommand", """{"id":[]}"""),
         ];
         foreach (var frame in frames)
+        {
             await player.SendTextAsync(frame);
+        }
+
         foreach (var (type, data) in commands)
+        {
             await player.SendAsync(type, data);
+        }
 
         Assert.Equal(before, await FetchAsync(player, Token));
         Assert.DoesNotContain("secret", Assert.Single(Log));

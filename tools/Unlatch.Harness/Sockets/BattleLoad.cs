@@ -10,7 +10,7 @@ public sealed class BattleLoad(Uri server, int caseId)
     public const int Seats = 4;
     private const int Rounds = 10;
 
-    private readonly ConcurrentBag<TimeSpan> _replies = [];
+    private readonly ConcurrentBag<TimeSpan> replies = [];
 
     /// <summary>
     /// Connects every socket first. The tables then begin evenly over <paramref name="arrival"/>.
@@ -23,7 +23,7 @@ public sealed class BattleLoad(Uri server, int caseId)
         {
             await Parallel.ForAsync(0, players.Length, async (i, _) => players[i] = await TextSocket.ConnectAsync(server, $"load-{i}"));
             await Task.WhenAll(players.Chunk(Seats).Select((table, i) => PlayAsync(table, arrival * i / battles)));
-            return [.. _replies.Order()];
+            return [.. replies.Order()];
         }
         finally
         {
@@ -39,7 +39,9 @@ public sealed class BattleLoad(Uri server, int caseId)
         {
             lobby = await SitAsync(table[seat], "JoinCaseBattleCommand", $$"""{"id":"{{lobby["id"]}}"}""");
             foreach (var member in table[..seat])
+            {
                 await member.ExpectAsync("CaseBattleJoinEvent");
+            }
         }
 
         var results = await Task.WhenAll(table.Select(async player =>
@@ -53,7 +55,9 @@ public sealed class BattleLoad(Uri server, int caseId)
             && rounds.All(round => round!["playersPrize"]!.AsArray().Select(prize => (string?)prize!["playerId"]).SequenceEqual(seated))
             && results.All(result => JsonNode.DeepEquals(result, results[0]));
         if (!sound)
+        {
             throw new InvalidDataException($"The players of lobby {lobby["id"]} did not all get their own battle's result.");
+        }
     }
 
     private async Task<JsonNode> SitAsync(TextSocket player, string command, string data)
@@ -61,7 +65,7 @@ public sealed class BattleLoad(Uri server, int caseId)
         var sent = Stopwatch.GetTimestamp();
         await player.SendAsync(command, data);
         var lobby = await player.ExpectAsync("CaseBattleJoinEvent");
-        _replies.Add(Stopwatch.GetElapsedTime(sent));
+        replies.Add(Stopwatch.GetElapsedTime(sent));
         return lobby;
     }
 }

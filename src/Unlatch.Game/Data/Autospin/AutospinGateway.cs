@@ -7,37 +7,37 @@ public sealed class AutospinGateway(SaveFolder saves) : IAutospinGateway, IIniti
 {
     public const string FileName = "SpAuft-1ggakga22gd";
 
-    private readonly FileDataHandler<AutospinData> _dataHandler = new(FileName, saves);
-    private AutospinData _autospinData = new();
+    private readonly FileDataHandler<AutospinData> dataHandler = new(FileName, saves);
+    private AutospinData autospinData = new();
 
     // A restore overwrites the record's remaining time, so a second restore would count the elapsed time twice without this.
-    private float _runDuration;
+    private float runDuration;
 
     public void Initialize()
     {
-        _autospinData = _dataHandler.Load() ?? new AutospinData();
-        _runDuration = _autospinData.RemainingTimeSeconds;
+        autospinData = dataHandler.Load() ?? new AutospinData();
+        runDuration = autospinData.RemainingTimeSeconds;
     }
 
     public void SaveStartData(float totalDuration, DateTime serverTime, int caseCount)
     {
-        _runDuration = totalDuration;
-        _autospinData.UpdateAutospinData(totalDuration, serverTime, isTimerStarted: true, caseCount);
-        _dataHandler.Save(_autospinData);
+        runDuration = totalDuration;
+        autospinData.UpdateAutospinData(totalDuration, serverTime, isTimerStarted: true, caseCount);
+        dataHandler.Save(autospinData);
     }
 
     public AutospinData RestoreAutoSpinData(DateTime serverTime)
     {
-        bool hasRun = _autospinData.LastActivateTime != default;
+        bool hasRun = autospinData.LastActivateTime != default;
         if (!hasRun)
         {
             Log.Info("Autospin has not been run before, this is the first time the data has been downloaded.");
         }
 
-        float remaining = hasRun ? _runDuration - (float)(serverTime - _autospinData.LastActivateTime).TotalSeconds : 0;
-        _autospinData.RemainingTimeSeconds = Math.Max(remaining, 0);
-        _autospinData.IsRewardPending = hasRun && remaining <= 0;
-        _autospinData.IsTimerStarted = remaining > 0;
-        return _autospinData;
+        float remaining = hasRun ? runDuration - (float)(serverTime - autospinData.LastActivateTime).TotalSeconds : 0;
+        autospinData.RemainingTimeSeconds = Math.Max(remaining, 0);
+        autospinData.IsRewardPending = hasRun && remaining <= 0;
+        autospinData.IsTimerStarted = remaining > 0;
+        return autospinData;
     }
 }

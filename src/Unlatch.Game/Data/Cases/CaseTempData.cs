@@ -5,7 +5,7 @@ namespace Unlatch.Game.Data.Cases;
 /// <summary>The case last shown in the opening window, for the auto-opener, and that window's way of opening a batch.</summary>
 public sealed class CaseTempData
 {
-    private CaseGenerator? _caseGenerationAction;
+    private CaseGenerator? caseGenerationAction;
 
     public delegate void CaseGenerator(int count, int id, float cost, double probabilityOdd, int[] skinIds, float[] skinPrices);
 
@@ -26,8 +26,8 @@ public sealed class CaseTempData
     public void UpdateCaseData(int id, string localizationId, float cost, double probabilityOdd, int[] skinIds, float[] skinPrices) =>
         (Id, CaseName, Cost, ProbabilityOdd, SkinIds, SkinPrices) = (id, localizationId, cost, probabilityOdd, skinIds, skinPrices);
 
-    public void SetCaseGenerationAction(CaseGenerator action) => _caseGenerationAction = action;
+    public void SetCaseGenerationAction(CaseGenerator action) => caseGenerationAction = action;
 
     public void GenerateAutoSpinCases(AutospinData run) =>
-        _caseGenerationAction?.Invoke(run.CasesToOpen, run.Id, run.Cost, run.ProbabilityOdd, run.SkinIds ?? [], run.SkinPrices ?? []);
+        caseGenerationAction?.Invoke(run.CasesToOpen, run.Id, run.Cost, run.ProbabilityOdd, run.SkinIds ?? [], run.SkinPrices ?? []);
 }

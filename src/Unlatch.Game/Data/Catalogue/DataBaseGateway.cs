@@ -10,13 +10,13 @@ namespace Unlatch.Game.Data.Catalogue;
 /// <summary>Reads the catalogue. The skins are asked for all the time, so they stay in memory.</summary>
 public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : IDataBaseGateway, IInitializable
 {
-    private CatalogueReader? _reader;
-    private List<SkinInfo> _skins = [];
-    private Dictionary<int, SkinInfo> _skinsInfos = [];
+    private CatalogueReader? reader;
+    private List<SkinInfo> skins = [];
+    private Dictionary<int, SkinInfo> skinsInfos = [];
 
     public bool IsReady { get; private set; }
 
-    private CatalogueReader Reader => _reader ??= new CatalogueReader(DatabaseHelper.SetDataBase(content.Database, saves.Directory));
+    private CatalogueReader Reader => reader ??= new CatalogueReader(DatabaseHelper.SetDataBase(content.Database, saves.Directory));
 
     /// <summary>Every run of digits in the text, as a number. Signs and all else are passed over.</summary>
     public static int[] ParseIntArray(string input) =>
@@ -24,25 +24,25 @@ public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : ID
 
     public void Initialize()
     {
-        CatalogueReader reader = Reader;
+        CatalogueReader installed = Reader;
         Log.Info("Loading skins from DB");
-        _skins = reader.ReadSkins();
+        skins = installed.ReadSkins();
         Log.Info("SqliteConnection astablished");
         Log.Info("SqliteConnection executed");
-        _skinsInfos = _skins.ToDictionary(skin => skin.Id);
-        Logger.Debug.Log($"LOADED SKINS FROM DB: {_skins.Count}", Logger.LogSource.Client);
+        skinsInfos = skins.ToDictionary(skin => skin.Id);
+        Logger.Debug.Log($"LOADED SKINS FROM DB: {skins.Count}", Logger.LogSource.Client);
         Log.Info("DB is ready");
         IsReady = true;
     }
 
-    public IReadOnlyList<SkinInfo> GetSkins() => _skins;
+    public IReadOnlyList<SkinInfo> GetSkins() => skins;
 
     public IReadOnlyList<SkinInfo> GetSkinsById(int[] ids)
     {
         var found = new List<SkinInfo>(ids.Length);
         foreach (int id in ids)
         {
-            if (_skinsInfos.TryGetValue(id, out SkinInfo skin))
+            if (skinsInfos.TryGetValue(id, out SkinInfo skin))
             {
                 found.Add(skin);
             }

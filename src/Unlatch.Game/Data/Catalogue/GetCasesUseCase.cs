@@ -6,9 +6,9 @@ namespace Unlatch.Game.Data.Catalogue;
 /// <summary>The catalogue's cases and their collections, ready to show. Everything comes in table order.</summary>
 public sealed class GetCasesUseCase(IDataBaseGateway dataBase, IImageGateway images)
 {
-    private CaseViewData[]? _allCases;
+    private CaseViewData[]? allCases;
 
-    public IReadOnlyList<CaseViewData> GetCases() => _allCases ??= [.. dataBase.GetCases().Select(ToView)];
+    public IReadOnlyList<CaseViewData> GetCases() => allCases ??= [.. dataBase.GetCases().Select(ToView)];
 
     /// <summary>Each named case once; no ids at all means every case.</summary>
     public IReadOnlyList<CaseViewData> GetCases(int[] ids) => ids.Length == 0 ? GetCases() : [.. CasesAmong(ids)];

@@ -7,13 +7,13 @@ public sealed class CollectionsGateway(SaveFolder saves) : ICollectionsGateway
 {
     public const string FileName = "Col1jf-1ggakga22gd";
 
-    private readonly FileDataHandler<CollectionSaveData> _collectionFileHandler = new(FileName, saves);
+    private readonly FileDataHandler<CollectionSaveData> collectionFileHandler = new(FileName, saves);
 
-    public void SaveCollection(CollectionSaveData data) => _collectionFileHandler.Save(data);
+    public void SaveCollection(CollectionSaveData data) => collectionFileHandler.Save(data);
 
     public CollectionSaveData GetCollectionsData()
     {
-        CollectionSaveData data = _collectionFileHandler.Load() ?? new CollectionSaveData();
+        CollectionSaveData data = collectionFileHandler.Load() ?? new CollectionSaveData();
         data.FillGaps();
         return data;
     }

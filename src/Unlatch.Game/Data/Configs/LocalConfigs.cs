@@ -11,10 +11,10 @@ public sealed class LocalConfigs(ContentPaths content, SaveFolder saves)
 {
     private static readonly string AppVersion = typeof(LocalConfigs).Assembly.GetName().Version!.ToString(3);
 
-    private Dictionary<string, string>? _packaged;
+    private Dictionary<string, string>? packaged;
 
     /// <summary>Empty if the file cannot be read.</summary>
-    public IReadOnlyDictionary<string, string> Packaged => _packaged ??= ReadPackaged();
+    public IReadOnlyDictionary<string, string> Packaged => packaged ??= ReadPackaged();
 
     /// <summary>The stored copy, unless it is missing, unreadable or from an earlier version: then the packaged one replaces it.</summary>
     public IReadOnlyDictionary<string, string> Load()

@@ -4,11 +4,11 @@ namespace Unlatch.Game.Data.Configs;
 public abstract class RemoteConfigBase<T>(IRemoteConfigs remoteConfigs, string configKey) : IConfigBase, IInitializable
     where T : class
 {
-    private T? _configData;
+    private T? configData;
 
     public bool IsReady { get; private set; }
 
-    public T ConfigData => _configData ?? throw new InvalidOperationException($"The configuration {configKey} is not loaded.");
+    public T ConfigData => configData ?? throw new InvalidOperationException($"The configuration {configKey} is not loaded.");
 
     protected IRemoteConfigs RemoteConfigs => remoteConfigs;
 
@@ -36,7 +36,7 @@ public abstract class RemoteConfigBase<T>(IRemoteConfigs remoteConfigs, string c
             data = null;
         }
 
-        _configData = data ?? remoteConfigs.GetPackagedValue<T>(configKey);
+        configData = data ?? remoteConfigs.GetPackagedValue<T>(configKey);
         IsReady = true;
     }
 }

@@ -8,49 +8,49 @@ public sealed class DailyRewardsGateway : IRewardGetter, IRewardSaver
 {
     public const string FileName = "DailyRewards";
 
-    private readonly FileDataHandler<DailyRewardsData> _persistentFileDataHandler;
-    private readonly DailyRewardsSettings _settings;
-    private readonly DailyRewardsConfig _config;
-    private DailyRewardsData _dailyRewardsData;
+    private readonly FileDataHandler<DailyRewardsData> persistentFileDataHandler;
+    private readonly DailyRewardsSettings settings;
+    private readonly DailyRewardsConfig config;
+    private DailyRewardsData dailyRewardsData;
 
     public DailyRewardsGateway(SaveFolder saves, DailyRewardsSettings settings, DailyRewardsConfig config)
     {
-        _persistentFileDataHandler = new(FileName, saves);
-        _settings = settings;
-        _config = config;
-        if (_persistentFileDataHandler.Load() is { Rewards.Count: > 0 } saved)
+        persistentFileDataHandler = new(FileName, saves);
+        this.settings = settings;
+        this.config = config;
+        if (persistentFileDataHandler.Load() is { Rewards.Count: > 0 } saved)
         {
-            _dailyRewardsData = saved;
+            dailyRewardsData = saved;
         }
         else
         {
-            _dailyRewardsData = NewCalendar();
+            dailyRewardsData = NewCalendar();
             Save();
         }
     }
 
-    public IReadOnlyList<DailyReward> GetRewardGroups() => _dailyRewardsData.Rewards;
+    public IReadOnlyList<DailyReward> GetRewardGroups() => dailyRewardsData.Rewards;
 
-    public IReadOnlyList<Reward> GetAllRewards() => [.. _dailyRewardsData.Rewards.SelectMany(day => day.Rewards)];
+    public IReadOnlyList<Reward> GetAllRewards() => [.. dailyRewardsData.Rewards.SelectMany(day => day.Rewards)];
 
-    public void Save() => _persistentFileDataHandler.Save(_dailyRewardsData);
+    public void Save() => persistentFileDataHandler.Save(dailyRewardsData);
 
     public void ResetToDefault(Action? onResetComplete)
     {
-        _persistentFileDataHandler.DeleteProgressFile();
-        _dailyRewardsData = NewCalendar();
+        persistentFileDataHandler.DeleteProgressFile();
+        dailyRewardsData = NewCalendar();
         Save();
         onResetComplete?.Invoke();
     }
 
-    public void SetLastClaimDate(string date) => _dailyRewardsData.LastClaimDate = date;
+    public void SetLastClaimDate(string date) => dailyRewardsData.LastClaimDate = date;
 
-    public string? GetLastClaimDate() => _dailyRewardsData.LastClaimDate;
+    public string? GetLastClaimDate() => dailyRewardsData.LastClaimDate;
 
     private DailyRewardsData NewCalendar() => new()
     {
-        LastClaimDate = _settings.DailyRewardsData.LastClaimDate,
-        Rewards = _settings.DailyRewardsData.Rewards.ConvertAll(day => new DailyReward
+        LastClaimDate = settings.DailyRewardsData.LastClaimDate,
+        Rewards = settings.DailyRewardsData.Rewards.ConvertAll(day => new DailyReward
         {
             Id = day.Id,
             Day = day.Day,
@@ -61,7 +61,7 @@ public sealed class DailyRewardsGateway : IRewardGetter, IRewardSaver
     };
 
     private List<Reward>? RemoteRewards(int day) =>
-        _config.ConfigData.DailyRewards?.LastOrDefault(remote => remote.Day == day)?.Rewards?
+        config.ConfigData.DailyRewards?.LastOrDefault(remote => remote.Day == day)?.Rewards?
             .Select(remote => new Reward { SkinId = remote.SkinId, Type = remote.Type, Value = remote.Value })
             .ToList();
 

@@ -5,7 +5,7 @@ namespace Unlatch.Game.Data.Inventory;
 /// <summary>The inventory as the screens show it: one shared <see cref="SkinViewData"/> for each stack.</summary>
 public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkinUseCase skins) : IInitializable, IDisposable
 {
-    private readonly Dictionary<int, SkinViewData> _skinsById = [];
+    private readonly Dictionary<int, SkinViewData> skinsById = [];
 
     public event Action<SkinViewData>? OnItemAdd;
 
@@ -34,16 +34,16 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
 
     public void SaveItems() => inventoryGateway.SaveInventory();
 
-    public IReadOnlyList<SkinViewData> GetSkinsData() => [.. _skinsById.Values];
+    public IReadOnlyList<SkinViewData> GetSkinsData() => [.. skinsById.Values];
 
     // An open window may hold these views, so those that stay keep their identity and those that go count down to zero.
     private void LoadInventorySkins()
     {
         IReadOnlyDictionary<int, ItemData> items = inventoryGateway.GetItems();
-        foreach (SkinViewData gone in _skinsById.Values.Where(view => !items.ContainsKey(view.Id)).ToArray())
+        foreach (SkinViewData gone in skinsById.Values.Where(view => !items.ContainsKey(view.Id)).ToArray())
         {
             gone.Count = 0;
-            _skinsById.Remove(gone.Id);
+            skinsById.Remove(gone.Id);
         }
 
         foreach (ItemData item in items.Values)
@@ -62,7 +62,7 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
 
     private void HandleRemove(ItemData item)
     {
-        if (!_skinsById.TryGetValue(item.Id, out SkinViewData? view))
+        if (!skinsById.TryGetValue(item.Id, out SkinViewData? view))
         {
             return;
         }
@@ -70,7 +70,7 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
         view.Count = item.Count;
         if (view.Count <= 0)
         {
-            _skinsById.Remove(item.Id);
+            skinsById.Remove(item.Id);
         }
 
         OnItemRemove?.Invoke(view);
@@ -79,14 +79,14 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
     /// <summary>The stack's view with its count up to date, or null for a skin that the catalogue lacks.</summary>
     private SkinViewData? Refresh(ItemData item)
     {
-        if (!_skinsById.TryGetValue(item.Id, out SkinViewData? view))
+        if (!skinsById.TryGetValue(item.Id, out SkinViewData? view))
         {
             if (skins.GetSkinsById([item.Id]) is not [var known])
             {
                 return null;
             }
 
-            _skinsById[item.Id] = view = known;
+            skinsById[item.Id] = view = known;
         }
 
         view.Count = item.Count;

@@ -7,8 +7,8 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
 {
     public const string UserFileName = "USER_PROF";
 
-    private readonly FileDataHandler<UserProfile> _userFileHandler = new(UserFileName, saves);
-    private UserProfile? _userProfile;
+    private readonly FileDataHandler<UserProfile> userFileHandler = new(UserFileName, saves);
+    private UserProfile? userProfile;
 
     public event Action<UserProfile>? ProfileChanged;
 
@@ -16,13 +16,13 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
 
     public UserProfile GetUserProfile()
     {
-        if (_userProfile is null)
+        if (userProfile is null)
         {
-            _userProfile = _userFileHandler.Load() ?? new UserProfile();
-            _userProfile.FillGaps();
+            userProfile = userFileHandler.Load() ?? new UserProfile();
+            userProfile.FillGaps();
         }
 
-        return _userProfile;
+        return userProfile;
     }
 
     public void SetProgress(UserProfile.Progress progress) => Change(profile => profile.progress = progress);
@@ -47,7 +47,7 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
     public void OverrideProfile(UserProfile profile)
     {
         profile.FillGaps();
-        _userProfile = profile;
+        userProfile = profile;
         catalogue.LoadFromSave(profile.avatarsAndFrames);
         SaveAndAnnounce(profile);
     }
@@ -56,7 +56,7 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
     {
         UserProfile profile = GetUserProfile();
         profile.keys.count = numberOfKeys;
-        _userFileHandler.Save(profile);
+        userFileHandler.Save(profile);
     }
 
     private void Change(Action<UserProfile> change)
@@ -68,7 +68,7 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
 
     private void SaveAndAnnounce(UserProfile profile)
     {
-        _userFileHandler.Save(profile);
+        userFileHandler.Save(profile);
         ProfileChanged?.Invoke(profile);
     }
 }

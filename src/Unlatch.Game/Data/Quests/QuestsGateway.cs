@@ -7,13 +7,13 @@ public sealed class QuestsGateway(SaveFolder saves) : IQuestsGateway
 {
     public const string FileName = "Qd1jf-1ggakga22gd";
 
-    private readonly FileDataHandler<QuestSaveContainer> _questsFileHandler = new(FileName, saves);
+    private readonly FileDataHandler<QuestSaveContainer> questsFileHandler = new(FileName, saves);
 
-    public void SaveQuests(QuestSaveContainer data) => _questsFileHandler.Save(data);
+    public void SaveQuests(QuestSaveContainer data) => questsFileHandler.Save(data);
 
     public QuestSaveContainer? LoadQuests()
     {
-        QuestSaveContainer? container = _questsFileHandler.Load();
+        QuestSaveContainer? container = questsFileHandler.Load();
         container?.savedQuests ??= [];
         return container;
     }

@@ -4,17 +4,17 @@ namespace Unlatch.Game.Data.Saves;
 public abstract class BaseFileGateway<T>(string dataPathName, SaveFolder saves)
     where T : class, new()
 {
-    private readonly FileDataHandler<T> _dataHandler = new(dataPathName, saves);
-    private T? _savedData;
+    private readonly FileDataHandler<T> dataHandler = new(dataPathName, saves);
+    private T? savedData;
 
     public event Action<T>? OnUpdateEvent;
 
-    public T SavedData => _savedData ??= _dataHandler.Load() is { } loaded ? CreateInstance(loaded) : new T();
+    public T SavedData => savedData ??= dataHandler.Load() is { } loaded ? CreateInstance(loaded) : new T();
 
     public void SaveData(T data)
     {
-        _savedData = data;
-        _dataHandler.Save(data);
+        savedData = data;
+        dataHandler.Save(data);
         OnUpdateEvent?.Invoke(data);
     }
 

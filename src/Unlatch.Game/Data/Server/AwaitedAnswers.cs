@@ -11,32 +11,36 @@ internal sealed class AwaitedAnswers(Runtime runtime)
     // Truly real time: a silent server must not stop a virtual clock for ever.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    private readonly List<(string[] Types, TaskCompletionSource Answered)> _awaited = [];
+    private readonly List<(string[] Types, TaskCompletionSource Answered)> awaited = [];
 
     /// <summary>Awaits one message of any of these types.</summary>
     public void Expect(string[] types)
     {
         if (types.Length == 0)
+        {
             return;
+        }
 
         var answered = new TaskCompletionSource();
-        _awaited.Add((types, answered));
+        awaited.Add((types, answered));
         _ = HoldAsync(answered);
     }
 
     public void Arrived(string? type) =>
-        _awaited.Find(entry => !entry.Answered.Task.IsCompleted && entry.Types.Contains(type)).Answered?.TrySetResult();
+        awaited.Find(entry => !entry.Answered.Task.IsCompleted && entry.Types.Contains(type)).Answered?.TrySetResult();
 
     public void Clear()
     {
-        foreach (var entry in _awaited.ToArray())
+        foreach (var entry in awaited.ToArray())
+        {
             entry.Answered.TrySetResult();
+        }
     }
 
     private async Task HoldAsync(TaskCompletionSource answered)
     {
         await runtime.Track(answered.Task.WaitAsync(Patience))
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        _awaited.RemoveAll(entry => entry.Answered == answered);
+        awaited.RemoveAll(entry => entry.Answered == answered);
     }
 }

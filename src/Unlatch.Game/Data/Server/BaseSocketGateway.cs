@@ -7,7 +7,7 @@ namespace Unlatch.Game.Data.Server;
 /// <summary>Joins a connection to the hub that hands its messages to subscribers.</summary>
 public abstract class BaseSocketGateway(SocketConnection connection) : IInitializable, IDisposable
 {
-    private readonly ServerEventHub _eventHub = new();
+    private readonly ServerEventHub eventHub = new();
 
     public event Action? OnSocketOpened;
 
@@ -22,12 +22,12 @@ public abstract class BaseSocketGateway(SocketConnection connection) : IInitiali
 
     public SocketTraffic? Traffic => connection.Traffic;
 
-    public IServerEventHub EventHub => _eventHub;
+    public IServerEventHub EventHub => eventHub;
 
     public void Initialize()
     {
         connection.OnOpen += HandleConnectionOpened;
-        connection.OnMessage += _eventHub.Notify;
+        connection.OnMessage += eventHub.Notify;
         connection.OnError += HandleConnectionError;
         connection.OnClose += HandleConnectionClosed;
     }
@@ -35,7 +35,7 @@ public abstract class BaseSocketGateway(SocketConnection connection) : IInitiali
     public void Dispose()
     {
         connection.OnOpen -= HandleConnectionOpened;
-        connection.OnMessage -= _eventHub.Notify;
+        connection.OnMessage -= eventHub.Notify;
         connection.OnError -= HandleConnectionError;
         connection.OnClose -= HandleConnectionClosed;
         connection.Dispose();
@@ -50,7 +50,7 @@ public abstract class BaseSocketGateway(SocketConnection connection) : IInitiali
         ClearSubscribes();
     }
 
-    public void ClearSubscribes() => _eventHub.Clear();
+    public void ClearSubscribes() => eventHub.Clear();
 
     /// <inheritdoc cref="SocketConnection.SendCommand"/>
     public void Send(ServerCommand command) => connection.SendCommand(command);

@@ -24,6 +24,8 @@ public sealed class NotificationService(IPushService push) : INotificationServic
     {
         Log.Info("A push notification arrived.");
         foreach (var (key, value) in data)
+        {
             Log.Info(FormattableString.Invariant($"Key: {key}, Value: {value}"));
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Unlatch.Game.Data.Server;
 /// <summary>Opens the connection at start-up, and fronts it for the features.</summary>
 public sealed class ServerHandler(GameServerGateway gateway, EventHubProvider provider) : IServerHandler, IInitializable
 {
-    private bool _greeted;
+    private bool isGreeted;
 
     public event Action? OnConnect;
 
@@ -35,10 +35,12 @@ public sealed class ServerHandler(GameServerGateway gateway, EventHubProvider pr
 
     private void SetGreeted(bool greeted)
     {
-        if (greeted == _greeted)
+        if (greeted == isGreeted)
+        {
             return;
+        }
 
-        _greeted = greeted;
+        isGreeted = greeted;
         (greeted ? OnConnect : OnDisconnect)?.Invoke();
     }
 }

@@ -25,13 +25,19 @@ public sealed class SocialConnectHandler(IGameServices gameServices, ICloudServi
     public void ConnectToGameServices()
     {
         if (IsConnected)
+        {
             return;
+        }
 
         SocialToken = PlayerPrefs.GetString(Consts.PlayerPrefs.SocialConnectToken);
         if (IsConnected)
+        {
             GS_AuthenticationIsSuccessful?.Invoke(true);
+        }
         else
+        {
             SignInAsync().Forget();
+        }
     }
 
     public void ConnectToSecondPlatform() => Log.Info("ConnectToSecondPlatform");
@@ -39,7 +45,9 @@ public sealed class SocialConnectHandler(IGameServices gameServices, ICloudServi
     public void TryLinkWithCloud()
     {
         if (IsConnected)
+        {
             AnnounceLinkAsync().Forget();
+        }
     }
 
     private async Task InitializeCloudAsync()

@@ -16,10 +16,10 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     private const int LoggedCharacters = 2000;
     private static readonly string[] PassingFailures = ["stream close", "subsystem is down", "could not resolve host"];
 
-    private readonly Owner _owner = new();
-    private readonly AwaitedAnswers _awaited = new(Runtime.Current);
-    private GameSocket? _webSocket;
-    private int _attempt;
+    private readonly Owner owner = new();
+    private readonly AwaitedAnswers awaited = new(Runtime.Current);
+    private GameSocket? webSocket;
+    private int latestAttempt;
 
     public event Action? OnOpen;
 
@@ -36,7 +36,7 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     public string ServerUri { get; private set; } = "";
 
     /// <summary>What the open socket has sent and delivered, or null without one.</summary>
-    public SocketTraffic? Traffic => _webSocket is { IsOpen: true } ? _webSocket.Traffic : null;
+    public SocketTraffic? Traffic => webSocket is { IsOpen: true } ? webSocket.Traffic : null;
 
     public void Connect() => ConnectAsync().Forget();
 
@@ -44,7 +44,7 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     public void Disconnect()
     {
         DropSocket();
-        _owner.After(ReconnectSeconds, Connect);
+        owner.After(ReconnectSeconds, Connect);
     }
 
     /// <summary>Sends the bare command, without an envelope.</summary>
@@ -53,14 +53,14 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     /// <summary>Sends one frame, which the server will answer with one of <paramref name="answers"/>, if any are given.</summary>
     public void SendJson(string json, params string[] answers)
     {
-        if (_webSocket is not { IsOpen: true })
+        if (webSocket is not { IsOpen: true })
         {
             Debug.Log("No open socket: a message was dropped.", LogSource.Client, MessageType.Warning);
             return;
         }
 
-        _awaited.Expect(answers);
-        _webSocket.Send(json);
+        awaited.Expect(answers);
+        webSocket.Send(json);
     }
 
     public void Dispose() => DropSocket();
@@ -68,10 +68,13 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     private async Task ConnectAsync()
     {
         DropSocket();
-        var attempt = _attempt;
-        var address = await _owner.Runtime.Track(server.SocketAsync("/" + deviceId));
-        if (attempt != _attempt)
+        var attempt = latestAttempt;
+        var address = await owner.Runtime.Track(server.SocketAsync("/" + deviceId));
+        if (attempt != latestAttempt)
+        {
             return;
+        }
+
         if (address is null)
         {
             OnError?.Invoke(ServerAddress.OfflineText);
@@ -80,22 +83,22 @@ public sealed partial class SocketConnection(ServerAddress server, string device
 
         ServerUri = new Uri(address, "***").ToString();
         Log.Info("Connecting to " + ServerUri);
-        _webSocket = new GameSocket(_owner.Runtime, address);
-        _webSocket.Opened += () => OnOpen?.Invoke();
-        _webSocket.Received += HandleFrame;
-        _webSocket.Failed += HandleError;
-        _webSocket.Closed += HandleClose;
-        _awaited.Expect([Consts.ServerEvents.UserConnected]);
-        _webSocket.Open();
+        webSocket = new GameSocket(owner.Runtime, address);
+        webSocket.Opened += () => OnOpen?.Invoke();
+        webSocket.Received += HandleFrame;
+        webSocket.Failed += HandleError;
+        webSocket.Closed += HandleClose;
+        awaited.Expect([Consts.ServerEvents.UserConnected]);
+        webSocket.Open();
     }
 
     private void DropSocket()
     {
-        _attempt++;
-        _owner.StopAll();
-        _awaited.Clear();
-        _webSocket?.Dispose();
-        _webSocket = null;
+        latestAttempt++;
+        owner.StopAll();
+        awaited.Clear();
+        webSocket?.Dispose();
+        webSocket = null;
     }
 
     private void HandleFrame(string text)
@@ -119,7 +122,7 @@ public sealed partial class SocketConnection(ServerAddress server, string device
             return;
         }
 
-        _awaited.Arrived(message.type);
+        awaited.Arrived(message.type);
         if (message.type == Consts.ServerEvents.UserConnected)
         {
             IsConnected = true;
@@ -132,13 +135,17 @@ public sealed partial class SocketConnection(ServerAddress server, string device
     private void HandleError(string reason)
     {
         // A broken line gets one redial's benefit of the doubt; once that fails too, the server is gone.
-        if (_webSocket is not { IsOpen: true })
+        if (webSocket is not { IsOpen: true })
+        {
             IsConnected = false;
+        }
 
         Debug.Log("Connection ERROR: " + reason, LogSource.Server, MessageType.Error);
         OnError?.Invoke(reason);
         if (PassingFailures.Any(failure => reason.Contains(failure, StringComparison.OrdinalIgnoreCase)))
+        {
             Disconnect();
+        }
     }
 
     private void HandleClose()

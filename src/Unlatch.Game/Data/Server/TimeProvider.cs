@@ -11,10 +11,10 @@ namespace Unlatch.Game.Data.Server;
 /// <summary>Asks the server for the time at start-up and on demand. A failure never clears a time already known.</summary>
 public sealed class TimeProvider(IServerHttp http, Clock clock) : ITimeProvider, IInitializable
 {
-    private DateTime? _lastFetchedTime;
-    private double _lastFetchedRealtime;
-    private bool _useLocalTime;
-    private Task _fetch = Task.CompletedTask;
+    private DateTime? lastFetchedTime;
+    private double lastFetchedRealtime;
+    private bool useLocalTime;
+    private Task fetch = Task.CompletedTask;
 
     public event Action<DateTime?>? OnTimeFetched;
 
@@ -22,17 +22,17 @@ public sealed class TimeProvider(IServerHttp http, Clock clock) : ITimeProvider,
 
     public void Initialize() => ForceFetchCurrentTime().Forget();
 
-    public void SetUseLocalTime(bool useLocal) => _useLocalTime = useLocal;
+    public void SetUseLocalTime(bool useLocal) => useLocalTime = useLocal;
 
-    public Task ForceFetchCurrentTime() => _fetch.IsCompleted ? _fetch = FetchAsync() : _fetch;
+    public Task ForceFetchCurrentTime() => fetch.IsCompleted ? fetch = FetchAsync() : fetch;
 
-    public DateTime? GetLastFetchedTime() => _lastFetchedTime?.AddSeconds(clock.RealTime - _lastFetchedRealtime);
+    public DateTime? GetLastFetchedTime() => lastFetchedTime?.AddSeconds(clock.RealTime - lastFetchedRealtime);
 
     private async Task FetchAsync()
     {
         try
         {
-            _lastFetchedTime = _useLocalTime ? clock.UtcNow : Read(await http.GetAsync(HttpApi.PackStatus));
+            lastFetchedTime = useLocalTime ? clock.UtcNow : Read(await http.GetAsync(HttpApi.PackStatus));
         }
         catch (Exception error) when (error is HttpRequestException or JsonException or FormatException)
         {
@@ -40,8 +40,8 @@ public sealed class TimeProvider(IServerHttp http, Clock clock) : ITimeProvider,
             return;
         }
 
-        _lastFetchedRealtime = clock.RealTime;
-        OnTimeFetched?.Invoke(_lastFetchedTime);
+        lastFetchedRealtime = clock.RealTime;
+        OnTimeFetched?.Invoke(lastFetchedTime);
     }
 
     private static DateTime Read(HttpReply reply) => reply.IsSuccess

@@ -11,13 +11,13 @@ public sealed class LocalAccount(Runtime runtime) : IDeviceIdentity
 {
     public const string FileName = "account.json";
 
-    private readonly Ids _ids = LoadOrCreate(Path.Combine(runtime.DataDirectory, FileName));
+    private readonly Ids ids = LoadOrCreate(Path.Combine(runtime.DataDirectory, FileName));
 
-    public string DeviceId => _ids.DeviceId;
+    public string DeviceId => ids.DeviceId;
 
-    public string PlayerId => _ids.PlayerId;
+    public string PlayerId => ids.PlayerId;
 
-    public string CloudId => _ids.CloudId;
+    public string CloudId => ids.CloudId;
 
     /// <summary>128 bits that no seed of the game's can reproduce.</summary>
     internal static string NewSecret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
@@ -27,7 +27,10 @@ public sealed class LocalAccount(Runtime runtime) : IDeviceIdentity
         if (File.Exists(path))
         {
             if (Parse(File.ReadAllText(path)) is { DeviceId.Length: > 0, PlayerId.Length: > 0, CloudId.Length: > 0 } stored)
+            {
                 return stored;
+            }
+
             Log.Error($"The account file is damaged, and is kept as {AtomicFile.SetAside(path)}");
         }
 

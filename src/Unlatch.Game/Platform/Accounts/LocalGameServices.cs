@@ -3,7 +3,7 @@ namespace Unlatch.Game.Platform.Accounts;
 /// <summary>Signs the player in to the account in the data folder, without asking.</summary>
 public sealed class LocalGameServices(LocalAccount account) : IGameServices
 {
-    private string? _authCode;
+    private string? lastAuthCode;
 
     public string PlayerId => account.PlayerId;
 
@@ -13,8 +13,8 @@ public sealed class LocalGameServices(LocalAccount account) : IGameServices
     {
         // The link's outcome is for listeners in the main scene, which the boot loads right after asking.
         await Task.Yield();
-        return _authCode = LocalAccount.NewSecret();
+        return lastAuthCode = LocalAccount.NewSecret();
     }
 
-    internal bool IssuedLast(string authCode) => authCode == _authCode;
+    internal bool IssuedLast(string authCode) => authCode == lastAuthCode;
 }

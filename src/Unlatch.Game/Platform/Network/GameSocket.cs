@@ -19,10 +19,10 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(1);
 
-    private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
-    private readonly CancellationTokenSource _abort = new();
-    private Task _running = Task.CompletedTask;
-    private bool _disposed;
+    private readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
+    private readonly CancellationTokenSource abort = new();
+    private Task running = Task.CompletedTask;
+    private bool disposed;
 
     public event Action? Opened;
 
@@ -36,38 +36,45 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
 
     public SocketTraffic Traffic { get; private set; }
 
-    public void Open() => _running = Task.Run(RunAsync);
+    public void Open() => running = Task.Run(RunAsync);
 
     public void Send(string text)
     {
         Traffic = Traffic with { ToServer = Traffic.ToServer + 1 };
-        _outbox.Writer.TryWrite(text);
+        outbox.Writer.TryWrite(text);
     }
 
     /// <summary>Waits briefly for the server to take what was sent, so that quitting does not lose the last push.</summary>
     public void Dispose()
     {
-        if (_disposed)
+        if (disposed)
+        {
             return;
+        }
 
-        _disposed = true;
-        _outbox.Writer.TryComplete();
+        disposed = true;
+        outbox.Writer.TryComplete();
         if (IsOpen)
-            _running.Wait(CloseLimit);
+        {
+            running.Wait(CloseLimit);
+        }
+
         IsOpen = false;
-        _abort.Cancel();
+        abort.Cancel();
     }
 
     private async Task RunAsync()
     {
         using var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAlive, KeepAliveTimeout = KeepAlive, CollectHttpResponseDetails = true } };
         if (address.IsLoopback)
+        {
             socket.Options.Proxy = null;
+        }
 
         var opened = false;
         try
         {
-            await socket.ConnectAsync(address, _abort.Token).WaitAsync(OpenTimeout);
+            await socket.ConnectAsync(address, abort.Token).WaitAsync(OpenTimeout);
             opened = true;
             Raise(() =>
             {
@@ -76,9 +83,12 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
             });
 
             var writing = WriteAsync(socket);
-            while (await socket.ReadFrameAsync(MaxFrameBytes, _abort.Token) is { Text: { } text })
+            while (await socket.ReadFrameAsync(MaxFrameBytes, abort.Token) is { Text: { } text })
+            {
                 Raise(() => Deliver(text));
-            _outbox.Writer.TryComplete();
+            }
+
+            outbox.Writer.TryComplete();
             await writing;
         }
         catch (Exception error) when (error is TimeoutException || SocketFrames.IsConnectionLoss(error))
@@ -87,7 +97,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
             Raise(() => Failed?.Invoke(reason));
         }
 
-        _outbox.Writer.TryComplete();
+        outbox.Writer.TryComplete();
         Raise(() =>
         {
             IsOpen = false;
@@ -105,9 +115,12 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
     {
         try
         {
-            await foreach (var text in _outbox.Reader.ReadAllAsync())
-                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, _abort.Token);
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _abort.Token);
+            await foreach (var text in outbox.Reader.ReadAllAsync())
+            {
+                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, abort.Token);
+            }
+
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token);
         }
         catch (Exception error) when (SocketFrames.IsConnectionLoss(error))
         {
@@ -130,7 +143,9 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
 
     private void Raise(Action raise) => runtime.Post(() =>
     {
-        if (!_disposed)
+        if (!disposed)
+        {
             raise();
+        }
     });
 }

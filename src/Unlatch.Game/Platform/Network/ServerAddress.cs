@@ -24,7 +24,9 @@ public sealed class ServerAddress(Task<Uri?> address) : INetworkStatus
     {
         await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (!address.IsCompletedSuccessfully || address.Result is not { } server)
+        {
             return null;
+        }
 
         var scheme = server.Scheme is "https" or "wss" ? plainScheme + "s" : plainScheme;
         return new Uri($"{scheme}://{server.Authority}{server.AbsolutePath.TrimEnd('/')}{path}");

@@ -19,7 +19,9 @@ public sealed class ServerHttp(Runtime runtime, ServerAddress address) : IServer
     private async Task<HttpReply> SendAsync(HttpMethod method, string path, string? json, TimeSpan timeout, CancellationToken cancellation)
     {
         if (await address.HttpAsync(path) is not { } uri)
+        {
             return new HttpReply(0, "", ServerAddress.OfflineText);
+        }
 
         // A run makes a handful of requests, so there are no connections worth keeping between them.
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !uri.IsLoopback })
@@ -29,7 +31,9 @@ public sealed class ServerHttp(Runtime runtime, ServerAddress address) : IServer
         };
         using var request = new HttpRequestMessage(method, uri);
         if (json is not null)
+        {
             request.Content = new StringContent(json) { Headers = { ContentType = new("application/json") } };
+        }
 
         try
         {

@@ -5,16 +5,18 @@ namespace Unlatch.Game.Platform.Push;
 /// <summary>Push notifications that never leave the process.</summary>
 public sealed class LocalPushService : IPushService
 {
-    private string? _token;
+    private string? token;
 
     public event Action<IReadOnlyDictionary<string, object>>? NotificationReceived;
 
-    public Task<string> RegisterAsync() => Task.FromResult(_token ??= LocalAccount.NewSecret());
+    public Task<string> RegisterAsync() => Task.FromResult(token ??= LocalAccount.NewSecret());
 
     /// <summary>Before the device has registered, a notification has nowhere to go.</summary>
     public void Deliver(IReadOnlyDictionary<string, object> data)
     {
-        if (_token is not null)
+        if (token is not null)
+        {
             NotificationReceived?.Invoke(data);
+        }
     }
 }

@@ -9,32 +9,32 @@ namespace Unlatch.Game.Platform.RemoteConfig;
 /// <summary>The remote configuration as the game server gives it.</summary>
 public sealed class HttpRemoteConfigService(IServerHttp http) : IRemoteConfigService
 {
-    private Dictionary<string, string?> _documents = [];
-    private string _environmentId = "";
+    private Dictionary<string, string?> documents = [];
+    private string environmentId = "";
 
     public event Action<ConfigOrigin>? FetchCompleted;
 
-    public IReadOnlyCollection<string> Keys => _documents.Keys;
+    public IReadOnlyCollection<string> Keys => documents.Keys;
 
-    public void SetEnvironmentId(string environmentId) => _environmentId = environmentId;
+    public void SetEnvironmentId(string environmentId) => this.environmentId = environmentId;
 
     public void FetchConfigs() => FetchAsync().Forget();
 
-    public string GetJson(string key) => _documents.GetValueOrDefault(key) ?? "{}";
+    public string GetJson(string key) => documents.GetValueOrDefault(key) ?? "{}";
 
     private async Task FetchAsync()
     {
         // Callers subscribe after they ask, so even an instant failure must wait for the next frame.
-        var request = http.GetAsync(HttpApi.Config + Uri.EscapeDataString(_environmentId));
+        var request = http.GetAsync(HttpApi.Config + Uri.EscapeDataString(environmentId));
         await Task.Yield();
-        if (Read(await request) is { } documents)
+        if (Read(await request) is { } fetched)
         {
-            _documents = documents;
+            documents = fetched;
             FetchCompleted?.Invoke(ConfigOrigin.Remote);
         }
         else
         {
-            FetchCompleted?.Invoke(_documents.Count > 0 ? ConfigOrigin.Cached : ConfigOrigin.Default);
+            FetchCompleted?.Invoke(documents.Count > 0 ? ConfigOrigin.Cached : ConfigOrigin.Default);
         }
     }
 
@@ -44,7 +44,9 @@ public sealed class HttpRemoteConfigService(IServerHttp http) : IRemoteConfigSer
         try
         {
             if (reply.IsSuccess)
+            {
                 return Wire.FromJson<Dictionary<string, string?>>(reply.Body);
+            }
         }
         catch (JsonException error)
         {

@@ -43,13 +43,13 @@ public sealed class SignInTests
 
     private sealed class ReluctantPlatform : IGameServices, ICloudServices
     {
-        private int _attempts;
+        private int attempts;
 
         public string PlayerId => "player";
 
         public bool IsSignedIn { get; private set; }
 
-        public Task<SignInStatus> SignInAsync() => Task.FromResult(_attempts++ == 0 ? SignInStatus.Canceled : SignInStatus.Success);
+        public Task<SignInStatus> SignInAsync() => Task.FromResult(attempts++ == 0 ? SignInStatus.Canceled : SignInStatus.Success);
 
         public Task<string?> RequestAuthCodeAsync() => Task.FromResult<string?>("code");
 
