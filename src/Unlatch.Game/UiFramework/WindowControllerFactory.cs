@@ -9,7 +9,7 @@ public sealed class WindowControllerFactory(UiTemplates templates, Container con
     {
         if (!templates.Windows.TryGetValue(type, out var window))
         {
-            Log.Warning($"You have not bind controller: {type}");
+            Log.Error($"You have not bind controller: {type}");
             return null;
         }
 

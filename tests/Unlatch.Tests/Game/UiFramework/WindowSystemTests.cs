@@ -59,7 +59,7 @@ public sealed class WindowSystemTests : IDisposable
 
         Assert.True(windows.IsOpen(Shop) && windows.IsOpen(RateUs));
         Assert.Contains(game.Errors, error => error.Contains("Broken on purpose"));
-        Assert.Contains(game.Log, line => line.Contains("You have not bind controller: ItemWon"));
+        Assert.Contains(game.Errors, error => error.Contains("You have not bind controller: ItemWon"));
     }
 
     [Fact]
