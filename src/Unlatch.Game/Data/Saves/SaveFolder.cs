@@ -24,6 +24,8 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
 
     public string Directory => directory;
 
+    internal IEncryptService Cipher => cipher;
+
     // Texts that are not in their files yet, by path: this frame's, those that the disk refused, and those that a crash cut off.
     // They are what a read returns, and go out with the next write that works.
     private Dictionary<string, string> Unwritten => field ??= journal.Read();
