@@ -15,9 +15,9 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
     // A member that is null keeps its empty value, as one that is absent does.
     private static readonly JsonSerializerSettings Lenient = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    private Dictionary<string, string> _remoteConfigData = [];
-    private IReadOnlyDictionary<string, string>? _localConfigData;
-    private ConfigOrigin? _answer;
+    private Dictionary<string, string> remoteConfigData = [];
+    private IReadOnlyDictionary<string, string>? localConfigData;
+    private ConfigOrigin? answer;
 
     public event Action? OnRemoteConfigFetched;
 
@@ -29,23 +29,23 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     public async Task FetchConfigsAsync()
     {
-        _answer = null;
+        answer = null;
         service.SetEnvironmentId(settings.GetEnvironmentId(EnvironmentType.Production));
         service.FetchConfigs();
-        if (await mainMono.Until(() => _answer is not null, WaitSeconds) && _answer == ConfigOrigin.Remote)
+        if (await mainMono.Until(() => answer is not null, WaitSeconds) && answer == ConfigOrigin.Remote)
         {
             Log.Info("Remote config fetched successfully within timeout.");
             return;
         }
 
-        Log.Warning(_answer is null ? "No config response within 5s. Loading local config." : "The config fetch failed. Loading local config.");
+        Log.Warning(answer is null ? "No config response within 5s. Loading local config." : "The config fetch failed. Loading local config.");
         LoadLocalConfigs();
         OnRemoteConfigFetched?.Invoke();
     }
 
     public T? GetConfigValue<T>(string key)
     {
-        if ((_remoteConfigData.GetValueOrDefault(key) ?? _localConfigData?.GetValueOrDefault(key)) is { } json)
+        if ((remoteConfigData.GetValueOrDefault(key) ?? localConfigData?.GetValueOrDefault(key)) is { } json)
         {
             return Decode<T>(key, json) ?? GetPackagedValue<T>(key);
         }
@@ -81,7 +81,7 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     private void ApplyRemoteSettings(ConfigOrigin origin)
     {
-        _answer = origin;
+        answer = origin;
         Log.Info($"Config Response Origin: {origin}");
         if (origin == ConfigOrigin.Remote)
         {
@@ -98,21 +98,21 @@ public sealed class RemoteConfigsHandler(IRemoteConfigService service, LocalConf
 
     private void TakeRemoteValues()
     {
-        _remoteConfigData = service.Keys.ToDictionary(key => key, key => service.GetJson(key));
-        Log.Info($"Fetching [{_remoteConfigData.Count}] keys.");
-        if (_remoteConfigData.Count == 0)
+        remoteConfigData = service.Keys.ToDictionary(key => key, key => service.GetJson(key));
+        Log.Info($"Fetching [{remoteConfigData.Count}] keys.");
+        if (remoteConfigData.Count == 0)
         {
             LoadLocalConfigs();
             return;
         }
 
-        localConfigs.Store(_remoteConfigData, "Remote");
+        localConfigs.Store(remoteConfigData, "Remote");
         IsFetched = true;
     }
 
     private void LoadLocalConfigs()
     {
-        _localConfigData = localConfigs.Load();
+        localConfigData = localConfigs.Load();
         IsFetched = true;
     }
 }

@@ -11,8 +11,8 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
 
     private const int BaseEnergyGain = 1;
 
-    private Routine? _recharge;
-    private int _secondsLeftForNextEnergy;
+    private Routine? recharge;
+    private int secondsLeftForNextEnergy;
 
     public event Action<int, int>? OnEnergyUpdateEvent;
 
@@ -37,7 +37,7 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
 
         if (Missing > 0)
         {
-            _secondsLeftForNextEnergy = Interval - (int)(secondsAway % Interval);
+            secondsLeftForNextEnergy = Interval - (int)(secondsAway % Interval);
         }
 
         StartRecharge();
@@ -47,16 +47,16 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
     public void Dispose()
     {
         mainMono.OnQuit -= SaveLastSessionTime;
-        _recharge?.Stop();
+        recharge?.Stop();
     }
 
     public int GetCurrentEnergy() => energyGateway.GetCurrentEnergy();
 
     public int GetMaximumEnergy() => energyGateway.GetMaxEnergy();
 
-    public float GetSecondsToNextEnergyLeft() => _secondsLeftForNextEnergy;
+    public float GetSecondsToNextEnergyLeft() => secondsLeftForNextEnergy;
 
-    public float GetSecondsToFullEnergyLeft() => Missing > 0 ? _secondsLeftForNextEnergy + ((Missing - 1f) * Interval) : 0;
+    public float GetSecondsToFullEnergyLeft() => Missing > 0 ? secondsLeftForNextEnergy + ((Missing - 1f) * Interval) : 0;
 
     public void AddEnergy(int count, bool isForce)
     {
@@ -100,24 +100,24 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
 
     private void ResumeRecharge()
     {
-        if (Missing > 0 && _recharge is null)
+        if (Missing > 0 && recharge is null)
         {
-            _secondsLeftForNextEnergy = Interval;
+            secondsLeftForNextEnergy = Interval;
             StartRecharge();
         }
     }
 
     private void StartRecharge()
     {
-        _recharge = mainMono.Every(Wait.RealSeconds(1), () => mainMono.Runtime.Guard(Tick));
+        recharge = mainMono.Every(Wait.RealSeconds(1), () => mainMono.Runtime.Guard(Tick));
         Tick();
     }
 
     private void Tick()
     {
-        if (Missing > 0 && --_secondsLeftForNextEnergy <= 0)
+        if (Missing > 0 && --secondsLeftForNextEnergy <= 0)
         {
-            _secondsLeftForNextEnergy = Missing > BaseEnergyGain ? Interval : 0;
+            secondsLeftForNextEnergy = Missing > BaseEnergyGain ? Interval : 0;
             AddEnergy(BaseEnergyGain, isForce: false);
         }
 
@@ -127,8 +127,8 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
         }
         else
         {
-            _recharge?.Stop();
-            _recharge = null;
+            recharge?.Stop();
+            recharge = null;
         }
 
         OnTimerUpdateEvent?.Invoke(GetCurrentEnergy(), GetMaximumEnergy());

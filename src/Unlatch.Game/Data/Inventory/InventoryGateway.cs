@@ -7,8 +7,8 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 {
     public const string InventoryFileName = "USER_INV";
 
-    private readonly FileDataHandler<Dictionary<int, ItemData>> _inventoryFileHandler = new(InventoryFileName, saves);
-    private Dictionary<int, ItemData>? _items;
+    private readonly FileDataHandler<Dictionary<int, ItemData>> inventoryFileHandler = new(InventoryFileName, saves);
+    private Dictionary<int, ItemData>? items;
 
     public event Action<ItemData>? OnItemAdd;
 
@@ -16,7 +16,7 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 
     public event Action? OnOverride;
 
-    private Dictionary<int, ItemData> Items => _items ??= OwnedStacks(_inventoryFileHandler.Load() ?? []);
+    private Dictionary<int, ItemData> Items => items ??= OwnedStacks(inventoryFileHandler.Load() ?? []);
 
     public void Initialize() => GetItems();
 
@@ -57,12 +57,12 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 
     public void OverrideInventory(IReadOnlyDictionary<int, ItemData> inventoryItems)
     {
-        _items = OwnedStacks(inventoryItems);
+        items = OwnedStacks(inventoryItems);
         SaveInventory();
         OnOverride?.Invoke();
     }
 
-    public void SaveInventory() => _inventoryFileHandler.Save(Items);
+    public void SaveInventory() => inventoryFileHandler.Save(Items);
 
     // A null or empty stack from a file or the server would otherwise be one skin to sell, and one under another skin's id could never be sold.
     private static Dictionary<int, ItemData> OwnedStacks(IReadOnlyDictionary<int, ItemData> stacks) =>

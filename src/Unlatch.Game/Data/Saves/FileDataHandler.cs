@@ -6,26 +6,26 @@ namespace Unlatch.Game.Data.Saves;
 public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
     where T : class
 {
-    private readonly string _filePath = Path.Combine(folder.Directory, fileName + ".dat");
-    private readonly string _oldFilePath = Path.Combine(folder.Directory, fileName + ".txt");
+    private readonly string filePath = Path.Combine(folder.Directory, fileName + ".dat");
+    private readonly string oldFilePath = Path.Combine(folder.Directory, fileName + ".txt");
 
-    public void Save(T data) => folder.Write(_filePath, JsonConvert.SerializeObject(data));
+    public void Save(T data) => folder.Write(filePath, JsonConvert.SerializeObject(data));
 
     /// <summary>Null when there is no save, or none that can be read.</summary>
-    public T? Load() => (folder.Exists(_filePath) ? null : TakeOverPlainFile()) ?? folder.Read(_filePath, Parse);
+    public T? Load() => (folder.Exists(filePath) ? null : TakeOverPlainFile()) ?? folder.Read(filePath, Parse);
 
     /// <summary>Decodes the content of a file that the caller read itself. Damage is the caller's to handle.</summary>
     public T Load(byte[] bytes) => Parse(folder.Cipher.Decrypt(bytes));
 
     public void DeleteProgressFile()
     {
-        if (folder.Exists(_filePath))
+        if (folder.Exists(filePath))
         {
-            folder.Delete(_filePath);
+            folder.Delete(filePath);
         }
         else
         {
-            Log.Warning($"File not found: {_filePath}");
+            Log.Warning($"File not found: {filePath}");
         }
     }
 
@@ -38,18 +38,18 @@ public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
         T? record = null;
         try
         {
-            if (File.Exists(_oldFilePath) && File.ReadAllText(_oldFilePath) is ['{', ..] json)
+            if (File.Exists(oldFilePath) && File.ReadAllText(oldFilePath) is ['{', ..] json)
             {
                 record = Parse(json);
-                if (folder.WriteNow(_filePath, JsonConvert.SerializeObject(record)))
+                if (folder.WriteNow(filePath, JsonConvert.SerializeObject(record)))
                 {
-                    File.Delete(_oldFilePath);
+                    File.Delete(oldFilePath);
                 }
             }
         }
         catch (Exception error) when (error is JsonException || error.IsDiskError())
         {
-            Log.Warning($"Could not take over {_oldFilePath}: {error.Message}");
+            Log.Warning($"Could not take over {oldFilePath}: {error.Message}");
         }
 
         return record;

@@ -21,36 +21,38 @@ public sealed class PlayerDataSyncHandler(
 {
     private const int SyncDataDelayInSeconds = 180;
 
-    private ProfileEvent? _profileEvent;
-    private InventoryEvent? _inventoryEvent;
-    private CollectionsEvent? _collectionsEvent;
-    private string _socialToken = "";
-    private Routine? _pushTimer;
+    private ProfileEvent? profileEvent;
+    private InventoryEvent? inventoryEvent;
+    private CollectionsEvent? collectionsEvent;
+    private string socialToken = "";
+    private Routine? pushTimer;
 
     public bool IsSynced { get; private set; }
 
     public void ServerSyncConnection()
     {
-        _socialToken = socialConnect.SocialToken;
+        socialToken = socialConnect.SocialToken;
         Log.Info("Starting the sync with the server.");
-        server.Send(new SocialConnectCommand { socialToken = _socialToken });
-        TakeOnce<ProfileEvent>(answer => _profileEvent = answer);
-        TakeOnce<InventoryEvent>(answer => _inventoryEvent = answer);
-        TakeOnce<CollectionsEvent>(answer => _collectionsEvent = answer);
+        server.Send(new SocialConnectCommand { socialToken = socialToken });
+        TakeOnce<ProfileEvent>(answer => profileEvent = answer);
+        TakeOnce<InventoryEvent>(answer => inventoryEvent = answer);
+        TakeOnce<CollectionsEvent>(answer => collectionsEvent = answer);
         StopTimer();
-        _pushTimer = mono.StartRoutine(PushWhilePlaying());
+        pushTimer = mono.StartRoutine(PushWhilePlaying());
     }
 
-    public void StopTimer() => _pushTimer?.Stop();
+    public void StopTimer() => pushTimer?.Stop();
 
     public void SaveData()
     {
         if (!IsSynced)
+        {
             return;
+        }
 
-        server.Send(new UpdateProfileCommand { socialToken = _socialToken, profile = JObject.FromObject(userGateway.GetUserProfile()) });
-        server.Send(new UpdateCollectionsCommand { socialToken = _socialToken, collections = JObject.FromObject(collectionsGateway.GetCollectionsData()) });
-        server.Send(new UpdateInventoryCommand { socialToken = _socialToken, inventory = JObject.FromObject(inventoryGateway.GetItems()) });
+        server.Send(new UpdateProfileCommand { socialToken = socialToken, profile = JObject.FromObject(userGateway.GetUserProfile()) });
+        server.Send(new UpdateCollectionsCommand { socialToken = socialToken, collections = JObject.FromObject(collectionsGateway.GetCollectionsData()) });
+        server.Send(new UpdateInventoryCommand { socialToken = socialToken, inventory = JObject.FromObject(inventoryGateway.GetItems()) });
     }
 
     private void TakeOnce<T>(Action<T> keep)
@@ -68,18 +70,26 @@ public sealed class PlayerDataSyncHandler(
 
     private void TryReconcile()
     {
-        if (IsSynced || _profileEvent is null || _inventoryEvent is null || _collectionsEvent is null)
+        if (IsSynced || profileEvent is null || inventoryEvent is null || collectionsEvent is null)
+        {
             return;
+        }
 
         var local = userGateway.GetUserProfile().progress;
-        var profile = Read<UserProfile>(_profileEvent.profile);
+        var profile = Read<UserProfile>(profileEvent.profile);
         if (profile is not null && profile.IsSound() && profile.progress.level >= local.level && profile.progress.currentExp > local.currentExp)
         {
             // The profile goes last: a restore that is cut short then loses the next comparison, and is done again.
-            if (Read<Dictionary<int, ItemData>>(_inventoryEvent.inventory) is { } inventory)
+            if (Read<Dictionary<int, ItemData>>(inventoryEvent.inventory) is { } inventory)
+            {
                 inventoryGateway.OverrideInventory(inventory);
-            if (Read<CollectionSaveData>(_collectionsEvent.collections) is { } collections)
+            }
+
+            if (Read<CollectionSaveData>(collectionsEvent.collections) is { } collections)
+            {
                 collectionsGateway.OverrideInventory(collections);
+            }
+
             userGateway.OverrideProfile(profile);
             IsSynced = true;
         }
@@ -100,7 +110,10 @@ public sealed class PlayerDataSyncHandler(
             for (var second = 0; second < SyncDataDelayInSeconds; second++)
             {
                 if (!host.HasFocus)
+                {
                     yield return Wait.Until(() => host.HasFocus);
+                }
+
                 yield return Wait.Seconds(1);
             }
 

@@ -9,33 +9,37 @@ namespace Unlatch.Game.Data.Server;
 /// <summary>Opens each envelope and hands the event to its subscribers, in the order in which they subscribed.</summary>
 public sealed class ServerEventHub : IServerEventHub
 {
-    private readonly List<EventSubscriber> _subscribers = [];
+    private readonly List<EventSubscriber> subscribers = [];
 
     public IDisposable Subscribe<T>(Action<T> callback)
         where T : ServerEvent
     {
         var subscriber = new EventSubscriber(this, typeof(T), serverEvent => callback((T)serverEvent), callback.Method);
-        _subscribers.Add(subscriber);
+        subscribers.Add(subscriber);
         return subscriber;
     }
 
     public void Unsubscribe<T>(Action<T> callback)
         where T : ServerEvent =>
-        _subscribers.Find(subscriber => subscriber.DeclaredType == typeof(T) && subscriber.MethodInfo == callback.Method)?.Dispose();
+        subscribers.Find(subscriber => subscriber.DeclaredType == typeof(T) && subscriber.MethodInfo == callback.Method)?.Dispose();
 
-    public void Clear() => _subscribers.Clear();
+    public void Clear() => subscribers.Clear();
 
     public void Notify(ServerMessage message)
     {
         Debug.Log(message.type ?? "", LogSource.Server);
         if (GetEvent(message) is not { } serverEvent)
+        {
             return;
+        }
 
         // Whoever subscribes during the delivery waits for the next event; whoever unsubscribes hears no more.
-        foreach (var subscriber in _subscribers.FindAll(subscriber => subscriber.DeclaredType == serverEvent.GetType()))
+        foreach (var subscriber in subscribers.FindAll(subscriber => subscriber.DeclaredType == serverEvent.GetType()))
         {
-            if (_subscribers.Contains(subscriber))
+            if (subscribers.Contains(subscriber))
+            {
                 Runtime.Current.Guard(() => subscriber.Callback(serverEvent));
+            }
         }
     }
 
@@ -62,6 +66,6 @@ public sealed class ServerEventHub : IServerEventHub
 
         public MethodInfo MethodInfo => method;
 
-        public void Dispose() => hub._subscribers.Remove(this);
+        public void Dispose() => hub.subscribers.Remove(this);
     }
 }

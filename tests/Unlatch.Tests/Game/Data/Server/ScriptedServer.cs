@@ -14,9 +14,9 @@ namespace Unlatch.Tests.Game.Data.Server;
 /// <summary>A game booted against a server that says what the test tells it to, however wrong.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
-    private readonly WebApplication _app;
+    private readonly WebApplication app;
     private (HttpContext Context, WebSocket Socket) _line;
-    private int _said;
+    private int said;
 
     /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
     public ScriptedServer(string[]? copies = null, string[]? expectedErrors = null)
@@ -24,12 +24,12 @@ internal sealed class ScriptedServer : IDisposable
         Answers["SocialConnectCommand"] = () => copies ?? [Frame("ProfileEvent"), Frame("InventoryEvent"), Frame("CollectionsEvent")];
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        _app = builder.Build();
-        _app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest && TakesSockets ? TalkAsync(context) : ReplyAsync(context));
-        Task.Run(() => _app.StartAsync()).Wait();
+        app = builder.Build();
+        app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest && TakesSockets ? TalkAsync(context) : ReplyAsync(context));
+        Task.Run(() => app.StartAsync()).Wait();
         Game = TestGame.Start(new GameSetup
         {
-            Server = new Uri(_app.Urls.First()),
+            Server = new Uri(app.Urls.First()),
             ExpectedErrors = ["pack-status", .. expectedErrors ?? []],
         });
     }
@@ -56,7 +56,7 @@ internal sealed class ScriptedServer : IDisposable
     public void Say(params string[] frames)
     {
         Task.Run(() => SendAsync(frames)).Wait();
-        Await(() => Heard() == Volatile.Read(ref _said));
+        Await(() => Heard() == Volatile.Read(ref said));
 
         int Heard() => Game.Log.Count(line => line.StartsWith("JSON: ", StringComparison.Ordinal));
     }
@@ -64,7 +64,7 @@ internal sealed class ScriptedServer : IDisposable
     public void BreakLine() => _line.Context.Abort();
 
     /// <summary>Stops listening and drops the socket, with no goodbye.</summary>
-    public void Die() => Task.Run(() => _app.StopAsync(new CancellationToken(canceled: true))).Wait();
+    public void Die() => Task.Run(() => app.StopAsync(new CancellationToken(canceled: true))).Wait();
 
     /// <summary>The types of the updates received, after everything sent so far has arrived.</summary>
     public string[] Updates()
@@ -87,7 +87,7 @@ internal sealed class ScriptedServer : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
+        Task.Run(() => app.DisposeAsync().AsTask()).Wait();
     }
 
     private async Task ReplyAsync(HttpContext context)
@@ -107,16 +107,22 @@ internal sealed class ScriptedServer : IDisposable
         {
             Frames.Enqueue(frame);
             if (Answers.TryGetValue((string?)JsonNode.Parse(frame)!["type"] ?? "", out var answer))
+            {
                 await SendAsync(answer());
+            }
             else if (frame.Contains("GetCaseBattlesCommand"))
+            {
                 await SendAsync(Frame("CaseBattlesEvent"));
+            }
         }
     }
 
     private async Task SendAsync(params string[] frames)
     {
-        Interlocked.Add(ref _said, frames.Length);
+        Interlocked.Add(ref said, frames.Length);
         foreach (var frame in frames)
+        {
             await _line.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+        }
     }
 }
