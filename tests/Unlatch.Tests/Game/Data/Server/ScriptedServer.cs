@@ -15,7 +15,7 @@ namespace Unlatch.Tests.Game.Data.Server;
 internal sealed class ScriptedServer : IDisposable
 {
     private readonly WebApplication app;
-    private (HttpContext Context, WebSocket Socket) _line;
+    private (HttpContext Context, WebSocket Socket) current;
     private int said;
 
     /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
@@ -61,7 +61,7 @@ internal sealed class ScriptedServer : IDisposable
         int Heard() => Game.Log.Count(line => line.StartsWith("JSON: ", StringComparison.Ordinal));
     }
 
-    public void BreakLine() => _line.Context.Abort();
+    public void BreakLine() => current.Context.Abort();
 
     /// <summary>Stops listening and drops the socket, with no goodbye.</summary>
     public void Die() => Task.Run(() => app.StopAsync(new CancellationToken(canceled: true))).Wait();
@@ -101,7 +101,7 @@ internal sealed class ScriptedServer : IDisposable
     private async Task TalkAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        _line = (context, socket);
+        current = (context, socket);
         await SendAsync("""{"type":"UserConnectedEvent"}""");
         while (await socket.ReadFrameAsync(Wire.MaxFrameBytes, context.RequestAborted) is { Text: { } frame })
         {
@@ -122,7 +122,7 @@ internal sealed class ScriptedServer : IDisposable
         Interlocked.Add(ref said, frames.Length);
         foreach (var frame in frames)
         {
-            await _line.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            await current.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
         }
     }
 }
