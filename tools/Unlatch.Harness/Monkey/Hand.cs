@@ -1,6 +1,7 @@
 using System.Numerics;
 using Unlatch.Engine.Input;
 using Unlatch.Engine.Scene;
+using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Harness.Targets;
 
 namespace Unlatch.Harness.Monkey;
@@ -120,7 +121,7 @@ internal sealed class Hand(TestGame game, Random random, Tally tally)
     /// <summary>Where a press would reach the control, or null when none would.</summary>
     public Vector2? Aim(Node control)
     {
-        var area = control.Bounds;
+        var area = (TutorialHoleIn(control) is { } hole && !random.OneIn(4) ? hole : control).Bounds;
         var point = new Vector2(random.Between(area.Left, area.Right), random.Between(area.Top, area.Bottom));
         return area.IntersectsWith(Stage.Column) && Stage.HitTest(point)?.FindInParents<IPressHandler>() == control ? point : null;
     }
@@ -154,6 +155,11 @@ internal sealed class Hand(TestGame game, Random random, Tally tally)
             }
         }
     }
+
+    // The tutorial is one button over the whole screen, and most of its steps wait for a press inside a small hole.
+    private static Node? TutorialHoleIn(Node control) => control.FindInParents<NewTutorialWindowView>() is null
+        ? null
+        : new Target("TutorialWindow/holeRectTs").Find(control.Runtime.Stage)?.Node;
 
     private static string Describe(Vector2 point) => $"{point.X:0},{point.Y:0}";
 
