@@ -10,6 +10,11 @@ public static class CatalogueRules
     public const int TopLevel = 23;
 
     private const int QuestChestSkin = 4602;
+    private const int FewestDesigns = 450;
+    private const int FewestSkins = 4700;
+    private const int FewestPatterns = 14;
+    private const int FewestCases = 60;
+    private const int FewestCollections = 12;
     private const double LowestReturn = 0.80;
     private const double HighestReturn = 0.98;
     private const int JackpotFactor = 10;
@@ -33,6 +38,9 @@ public static class CatalogueRules
     {
         var designs = problems.About(catalogue.File("designs"));
         var skins = catalogue.Skins.Values;
+        designs.RequireAtLeast(FewestDesigns, catalogue.Designs.Count, "designs");
+        designs.RequireAtLeast(FewestSkins, catalogue.Skins.Count, "skins");
+        designs.RequireAtLeast(FewestPatterns, catalogue.Designs.DistinctBy(design => design.Pattern).Count(), "pattern families");
         designs.RequireEvery([TutorialSkin, QuestChestSkin], catalogue.Skins.Keys, "skin");
         designs.RequireEvery(Enum.GetValues<Rarity>().Except([Rarity.None]), skins.Select(skin => skin.Rarity), "rarity");
         designs.RequireEvery(Enum.GetValues<Category>().Except([Category.None, Category.RareItem]), skins.Select(skin => skin.Category), "kind");
@@ -78,6 +86,8 @@ public static class CatalogueRules
     private static void CheckCollections(GameCatalogue catalogue, Subject file)
     {
         var cases = catalogue.Cases.Select(built => built.Entry).ToList();
+        file.RequireAtLeast(FewestCollections, catalogue.Collections.Count, "collections");
+        file.RequireAtLeast(FewestCases, catalogue.Collections.Sum(collection => collection.Cases.Length), "cases");
         file.RequireUnique(catalogue.Collections.Select(collection => collection.Id), "id");
         file.RequireUnique(catalogue.Collections.SelectMany(collection => collection.Cases).Select(id => cases.First(entry => entry.Id == id).Key), "case");
         foreach (var collection in catalogue.Collections)

@@ -5,6 +5,9 @@ namespace Unlatch.ContentBuilder.Checks;
 /// <summary>Every picture that the game finds by a key of the catalogue or of a record.</summary>
 public static class PictureRules
 {
+    private const int FewestAvatars = 16;
+    private const int FewestFrames = 10;
+
     public static void Check(References references, Problems problems)
     {
         var catalogue = references.Catalogue;
@@ -31,13 +34,14 @@ public static class PictureRules
             references.Picture(problems.About(catalogue.File("levels"), $"level {level.Level}"), $"ranks/{level.Level}");
         }
 
-        CheckPortraits(references, problems, RewardType.Avatar, "avatars");
-        CheckPortraits(references, problems, RewardType.Frame, "frames");
+        CheckPortraits(references, problems, RewardType.Avatar, "avatars", FewestAvatars);
+        CheckPortraits(references, problems, RewardType.Frame, "frames", FewestFrames);
     }
 
-    private static void CheckPortraits(References references, Problems problems, RewardType kind, string sheet)
+    private static void CheckPortraits(References references, Problems problems, RewardType kind, string sheet, int fewest)
     {
         var file = problems.About(references.PortraitsFile, sheet);
+        file.RequireAtLeast(fewest, references.Portraits(kind).Count(), sheet);
         file.RequireUnique(references.Portraits(kind).Select(each => each.Id), "id");
         foreach (var (id, _) in references.Portraits(kind))
         {

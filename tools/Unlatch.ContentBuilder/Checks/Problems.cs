@@ -40,6 +40,11 @@ public sealed class Subject(Action<ContentException> report, string file, string
         }
     }
 
+    public void RequireAtLeast(int least, int count, string what) => Require(count >= least, $"there must be at least {least} {what}, not {count}");
+
+    /// <summary>For an amount that the game shortens to whole thousands, so that 1500 would read as "1K".</summary>
+    public void RequireRound(int amount) => Require(amount < 1000 || amount % 1000 == 0, $"{amount} would be shown as {amount / 1000}K");
+
     public void RequireNumberedFromOne(IEnumerable<int> numbers, string what) =>
         Require(numbers.Any() && numbers.Index().All(each => each.Item == each.Index + 1), $"{what} must be numbered from 1, in order");
 

@@ -7,7 +7,7 @@ namespace Unlatch.ContentBuilder.Checks;
 
 /// <summary>
 /// The files of <c>content/records</c>. Their types belong to the game, so they are checked by the names of their
-/// members: a sprite's <c>Key</c>, a <c>Localization…</c> term, a <c>SkinId</c> and a sound's <c>clip</c>.
+/// members: a sprite's <c>Key</c>, a <c>Localization…</c> term, a <c>SkinId</c>, a chest's <c>Amount</c> and a sound's <c>clip</c>.
 /// </summary>
 public sealed class RecordRules(BuildContext context, References references, Problems problems)
 {
@@ -41,6 +41,9 @@ public sealed class RecordRules(BuildContext context, References references, Pro
                 break;
             case "SkinId" when text != "-1":
                 references.Reward(subject, RewardType.Skin, text, 1);
+                break;
+            case "Amount":
+                subject.RequireRound((int)member.Value);
                 break;
             case "clip":
                 subject.Require(File.Exists(context.Built($"sounds/{text}.wav")), $"there is no sound '{text}'");

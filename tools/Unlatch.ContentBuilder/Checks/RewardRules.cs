@@ -10,6 +10,8 @@ public sealed class RewardRules(GameConfig config, References references, Proble
     private const int SlotsInARow = 4;
     private const int NoSkin = -1;
     private const int YearsOfSeasons = 5;
+    private const int FewestCollectionLevels = 20;
+    private const int FewestTiers = 30;
 
     public void Check(UpgradeLevel? firstUpgrade)
     {
@@ -25,6 +27,7 @@ public sealed class RewardRules(GameConfig config, References references, Proble
 
     private void CheckCollections(Subject file)
     {
+        file.RequireAtLeast(FewestCollectionLevels, config.Collections.Length, "levels");
         file.RequireNumberedFromOne(config.Collections.Select(collection => collection.Level), "levels");
         foreach (var collection in config.Collections)
         {
@@ -84,6 +87,7 @@ public sealed class RewardRules(GameConfig config, References references, Proble
             var subject = file.Entry(theme.seasonName);
             references.Term(subject, "BattlePass/" + theme.seasonName);
             references.Picture(subject, "seasons/" + theme.artName);
+            subject.RequireAtLeast(FewestTiers, theme.tiers.Count, "tiers");
             subject.RequireNumberedFromOne(theme.tiers.Select(tier => tier.tierNumber), "tiers");
             subject.Require(
                 theme is { tiers.Count: > 0, maxExperience: > 0 } && theme.maxExperience % theme.tiers.Count == 0,
@@ -101,6 +105,7 @@ public sealed class RewardRules(GameConfig config, References references, Proble
         if (subject.RequireMember<RewardType>(reward.rewardType) is { } type)
         {
             subject.Require(type != RewardType.DoubleExperience, $"a tier cannot show {type}");
+            subject.RequireRound(reward.rewardAmount);
             references.Reward(subject, type, reward.additionalId, reward.rewardAmount);
         }
     }
