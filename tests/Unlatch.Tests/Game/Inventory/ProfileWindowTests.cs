@@ -21,11 +21,11 @@ public sealed class ProfileWindowTests
     {
         using var game = Open(TestGame.Start(level: 3));
         var bar = (Bar)game.Find("ProfileFull/expBar");
-        Assert.Equal(("350 / 800 XP", 0), (game.Text("ProfileFull/expText"), bar.Value));
+        Assert.Equal(("220 / 900 XP", 0), (game.Text("ProfileFull/expText"), bar.Value));
 
-        game.Get<UserProfileUseCase>().AddExp(225);
+        game.Get<UserProfileUseCase>().AddExp(340);
 
-        Assert.Equal(("575 / 800 XP", 0.5f), (game.Text("ProfileFull/expText"), bar.Value));
+        Assert.Equal(("560 / 900 XP", 0.5f), (game.Text("ProfileFull/expText"), bar.Value));
     }
 
     [Fact]

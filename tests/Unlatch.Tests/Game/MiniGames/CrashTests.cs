@@ -37,8 +37,8 @@ public sealed class CrashTests : IDisposable
         game.Until("CrashGame/winPanel").Tap("CrashGame/betMaxButton").Tap("CrashGame/getX2Button").Wait(6);
 
         var stats = game.Profile.stats;
-        Assert.Equal((125, 0, false), (game.Dollars, ExpGained, IsQuestDone));
-        Assert.Equal((1, 25, 0), (stats.crashGamePlayed, stats.crashDollarsReceived, stats.crashDollarsSpent));
+        Assert.Equal((122.5, 0, false), (game.Dollars, ExpGained, IsQuestDone));
+        Assert.Equal((1, 22.5, 0), (stats.crashGamePlayed, stats.crashDollarsReceived, stats.crashDollarsSpent));
         Assert.Contains("CrashGame:Win:", Analytics);
     }
 
@@ -68,7 +68,7 @@ public sealed class CrashTests : IDisposable
 
         game.Tap("CrashGame/betMaxButton").Tap("CrashGame/refundButton").Wait(6);
 
-        Assert.Equal((85, 15, expPerBet), (game.Dollars, game.Profile.stats.crashDollarsSpent, ExpGained));
+        Assert.Equal((82.5, 17.5, expPerBet), (game.Dollars, game.Profile.stats.crashDollarsSpent, ExpGained));
         Assert.False(game.IsVisible("CrashGame/refundButton"));
         Assert.Contains("CrashGame:Fail:", Analytics);
     }
@@ -83,7 +83,7 @@ public sealed class CrashTests : IDisposable
         game.Tap("Navigation/casesButton").Wait(secondsAway).Tap("Navigation/gamesButton").Tap("MiniGames/crashBtn").Until("CrashGame/winPanel");
         Assert.Equal(140, game.Dollars);
 
-        Assert.Equal(150, game.Tap("CrashGame/getX2Button").Wait(6).Dollars);
+        Assert.Equal(145, game.Tap("CrashGame/getX2Button").Wait(6).Dollars);
         Assert.True(game.CanPress(Play));
     }
 }

@@ -23,17 +23,17 @@ public sealed class MinesTests
         Assert.False(game.CanPress("MinesGame/betMaxButton") || game.CanPress("MinesGame/minesCountButton20"));
 
         game.Tap(CashOut).TurnCells(MineType.Coin, 1).TurnCells(MineType.Mine, 1);
-        Assert.Equal((110, "BONUS +2.50$"), (game.Dollars, game.Text("MinesGame/getX2Button")));
+        Assert.Equal((110, "BONUS +1.25$"), (game.Dollars, game.Text("MinesGame/getX2Button")));
 
         game.Tap("MinesGame/getX2Button").Wait(6);
         var stats = game.Profile.stats;
-        Assert.Equal((112.5, exp, 32.5), (game.Dollars, game.Profile.progress.currentExp, turnover.Amount));
-        Assert.Equal((1, 32.5, 0), (stats.minesGamePlayed, stats.minesDollarsReceived, stats.minesDollarsSpent));
+        Assert.Equal((111.25, exp, 31.25), (game.Dollars, game.Profile.progress.currentExp, turnover.Amount));
+        Assert.Equal((1, 31.25, 0), (stats.minesGamePlayed, stats.minesDollarsReceived, stats.minesDollarsSpent));
         Assert.Contains("MinesGame:Win:5", File.ReadAllText(Path.Combine(game.DataDirectory, FileAnalyticsService.FileName)));
     }
 
     [Theory]
-    [InlineData(true, 5)]
+    [InlineData(true, 2.5)]
     [InlineData(false, 0)]
     public void A_mine_takes_the_pot_and_only_a_watched_advert_refunds(bool watched, double refund)
     {

@@ -16,7 +16,7 @@ public class ShopWindowTests
         using var game = InShop(dollars: 200, coins: 10, shop => shop.energy[1].priceType = "Free");
 
         game.Tap("Shop/currencyTab").Wait(1);
-        Assert.Equal(new Wealth(Dollars: 150), Buy("ShopItemMedium[0]", "$150 Watch AD FREE", () => game.Wait(6)));
+        Assert.Equal(new Wealth(Dollars: 50), Buy("ShopItemMedium[0]", "$50 Watch AD FREE", () => game.Wait(6)));
         Assert.Equal(new Wealth(Dollars: 250, Coins: -10), Buy("ShopItemMedium[1]", "$250 10"));
 
         game.Tap("Shop/energyTab").Wait(1);

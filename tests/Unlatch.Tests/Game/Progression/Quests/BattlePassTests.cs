@@ -8,14 +8,14 @@ namespace Unlatch.Tests.Game.Progression.Quests;
 
 public sealed class BattlePassTests
 {
-    private const int PointsPerTier = 400;
+    private const int PointsPerTier = 800;
     private const string Collect = "BattlePass/collectButton";
     private const string Panel = "BattlePass/fullPanel";
 
     private static readonly Dictionary<string, (int[] Gains, Action<TestGame> Play)> Sources = new()
     {
         ["a free case"] = ([5], game => game.ToCase(1).OpenAndKeep()),
-        ["a case for $1100"] = ([20, 5], game => game.ToCase(59).OpenAndKeep()),
+        ["a case for $1100"] = ([4, 5], game => game.ToCase(59).OpenAndKeep()),
         ["a case for 3 QCoin"] = ([6], game => game.OpenCaseFor3Coins()),
         ["a spin"] = ([10], game => game.ToSpin().Tap("SpinWindow/spinButton").Wait(1)),
         ["a spin with a bet of 2 QCoin"] = ([4, 20], game => game.SpinBetting2Coins()),
@@ -42,9 +42,9 @@ public sealed class BattlePassTests
 
     [Theory]
     [InlineData(new[] { 499.0 }, 0)]
-    [InlineData(new[] { 499.0, 1, 499 }, 10)]
-    [InlineData(new[] { 1250.0, 250 }, 30)]
-    [InlineData(new[] { 1e15 }, 11_600)]
+    [InlineData(new[] { 499.0, 1, 499 }, 2)]
+    [InlineData(new[] { 1250.0, 250 }, 6)]
+    [InlineData(new[] { 1e15 }, 23_200)]
     public void Dollars_count_in_whole_steps_and_the_rest_is_carried(double[] purchases, int points)
     {
         using var game = TestGame.Start();
@@ -70,7 +70,7 @@ public sealed class BattlePassTests
         Earn(game, 5 * PointsPerTier);
 
         Unfold(game.Restart(away: TimeSpan.FromDays(60)));
-        Assert.Equal(("Spring Thaw", "0 / 400", 2), (game.Text("BattlePass/title"), game.Text("BattlePass/progressText"), game.Count(Collect)));
+        Assert.Equal(("Spring Thaw", "0 / 800", 2), (game.Text("BattlePass/title"), game.Text("BattlePass/progressText"), game.Count(Collect)));
         Assert.Empty(game.Profile.battlePassProgress.claimedRewards);
     }
 
@@ -124,7 +124,7 @@ public sealed class BattlePassTests
         using var game = TestGame.Start();
 
         Unfold(game).Tap("BattlePass/infoButton").Wait(0.5);
-        Assert.True(game.Shows("+2 for each QCoin spent") && game.Shows("+10 for every $500 spent"));
+        Assert.True(game.Shows("+2 for each QCoin spent") && game.Shows("+2 for every $500 spent"));
 
         game.Tap("10,500");
         Assert.Equal((false, true), (game.IsVisible("BattlePass/infoPanel"), game.IsVisible(Panel)));

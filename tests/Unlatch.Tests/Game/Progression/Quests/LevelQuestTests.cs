@@ -21,7 +21,7 @@ public sealed class LevelQuestTests
     private static readonly Dictionary<string, (string Saved, Action<TestGame> Play)> LastSteps = new()
     {
         [nameof(OpenCasesQuest)] = ("""{"casesOpened":1}""", game => game.ToCase(FreeCase).OpenAndKeep()),
-        [nameof(GetSkinQuest)] = ("""{"count":4}""", game => game.ToCase(FreeCase, SkinOf(game, Rarity.Uncommon)).OpenAndKeep()),
+        [nameof(GetSkinQuest)] = ("""{"count":4}""", game => game.ToCase(FreeCase, SkinOf(game, Rarity.Rare)).OpenAndKeep()),
         [nameof(GetImmortalSkinQuest)] = ("""{"count":0}""", game => game.ToCase(CaseFor160, SkinOf(game, Category.Karambit)).OpenAndKeep()),
         [nameof(GetSkinWorthQuest)] = ("""{"skinPrice":9.5}""", game => game.ToCase(FreeCase, Ak47).OpenAndKeep()),
         [nameof(GetMoneyQuest)] = ("""{"money":50.0}""", game => game.ToCase(FreeCase, Ak47).OpenAndSell()),

@@ -23,7 +23,7 @@ public sealed class TaskCenterTests
 
         game.Tap(Skip).SitThroughAdvert().Tap(Claim).Wait(2);
 
-        Assert.Equal((10.0, 1, 20), (game.Dollars, game.Coins, game.Profile.progress.currentExp));
+        Assert.Equal((10.0, 1, 50), (game.Dollars, game.Coins, game.Profile.progress.currentExp));
         Assert.Contains("claim", game.Sounds);
         Assert.Equal((1, 1, 2), (game.Count("TaskCenterWindow/finishedPanel"), game.Count(Claim), game.Count(Skip)));
         Assert.False(game.CanPress(Claim));
@@ -39,7 +39,7 @@ public sealed class TaskCenterTests
         game.SitThroughAdvert().ToTaskCenter().Tap(Claim).Wait(2).Tap(Claim);
         game.Restart().ToTaskCenter().Tap(Claim);
 
-        Assert.Equal(25_000, game.Dollars);
+        Assert.Equal(10_000, game.Dollars);
         Assert.True(game.Shows("30 of 30 levels complete"));
     }
 
