@@ -22,6 +22,7 @@ namespace Unlatch.Harness;
 public sealed class TestGame : IDisposable
 {
     private const double UntilLimit = 120;
+    private const double LongFrameSeconds = 0.25;
 
     private static readonly string[] OfflineErrors = ["No internet connection", ServerAddress.OfflineText];
 
@@ -176,6 +177,15 @@ public sealed class TestGame : IDisposable
         for (var frames = World.Frames(seconds); frames > 0; frames--)
         {
             Step();
+        }
+    });
+
+    /// <summary>Waits in a few long frames, as a slow device would, so that hours of play take seconds.</summary>
+    public TestGame Idle(double seconds) => Act(() =>
+    {
+        for (var left = seconds; left > 0; left -= LongFrameSeconds)
+        {
+            World.Step(Math.Min(left, LongFrameSeconds));
         }
     });
 

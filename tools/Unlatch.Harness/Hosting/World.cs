@@ -73,9 +73,9 @@ public sealed class World
     internal void Remove(Session session) => sessions.Remove(session);
 
     /// <summary>Runs one frame of every game.</summary>
-    internal void Step()
+    internal void Step(double seconds = FrameSeconds)
     {
-        var frame = TimeSpan.FromSeconds(FrameSeconds);
+        var frame = TimeSpan.FromSeconds(seconds);
         if (realTime)
         {
             Thread.Sleep(frame);
