@@ -9,20 +9,23 @@ namespace Unlatch.Engine.Drawing;
 /// Draws the tree, and is what a node paints itself with. Boxes and sprites are kept as finished pixels at their
 /// size on screen, so that even without a graphics card a frame is mostly plain copying.
 /// </summary>
-public sealed class Painter(Runtime runtime) : IDisposable
+public sealed class Painter : IDisposable
 {
     // How far beyond its rectangle a node, or a cell of a layout with all its children, may paint.
     private const float Overhang = 120;
-    private const long BoxBudget = 32 << 20;
     private const int MostFilters = 256;
 
-    private readonly PictureCache<(BoxStyle, SKSizeI, float)> boxes = new(BoxBudget);
+    private readonly Runtime runtime;
+    private readonly Preloader preloader;
+    private readonly BoxLibrary boxes = new();
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint picturePaint = new();
     private readonly SKRoundRect roundClip = new();
     private SKCanvas target = null!;
     private Matrix3x2 matrix;
+
+    internal Painter(Runtime runtime) => (this.runtime, preloader) = (runtime, new Preloader(runtime.Sprites, boxes));
 
     /// <summary>The Skia canvas, set up so that the node's rectangle runs from (0, 0) at its top left, in its own units.</summary>
     public SKCanvas Canvas
@@ -71,7 +74,7 @@ public sealed class Painter(Runtime runtime) : IDisposable
             return;
         }
 
-        var picture = style.IsPlain ? null : boxes.Find((style, size, Unit)) ?? (steady ? Render(style, size) : null);
+        var picture = !style.IsPlain && (steady || boxes.Has(style, size, Unit)) ? boxes.Picture(style, size, Unit) : null;
         if (picture is not null)
         {
             DrawPicture(picture, rect, Color.White);
@@ -90,10 +93,8 @@ public sealed class Painter(Runtime runtime) : IDisposable
     public void DrawSprite(Sprite sprite, SKRect rect, Color tint, bool silhouette = false, bool steady = true)
     {
         var own = runtime.Sprites.SizeOf(sprite);
-        var size = Pixels(rect);
-        var enlarged = size.Width < own.Width && matrix.GetDeterminant() > Unit * Unit * 1.5f;
-        var fitted = !enlarged && (steady || runtime.Sprites.IsReady(sprite, size));
-        if (!own.IsEmpty && runtime.Sprites.Picture(sprite, fitted ? size : own) is { } picture)
+        var size = SizeToDecode(own, rect, matrix, Unit);
+        if (!own.IsEmpty && runtime.Sprites.Picture(sprite, steady || runtime.Sprites.IsReady(sprite, size) ? size : own) is { } picture)
         {
             DrawPicture(picture, rect, tint, silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
         }
@@ -121,8 +122,18 @@ public sealed class Painter(Runtime runtime) : IDisposable
 
     internal static SKSizeI Pixels(SKRect rect, float unit) => new((int)MathF.Round(rect.Width * unit), (int)MathF.Round(rect.Height * unit));
 
+    /// <summary>A sprite's size on screen, or its own while it is scaled well up.</summary>
+    internal static SKSizeI SizeToDecode(SKSizeI own, SKRect rect, in Matrix3x2 matrix, float unit) =>
+        Pixels(rect, unit) is var size && size.Width < own.Width && matrix.GetDeterminant() > unit * unit * 1.5f ? own : size;
+
     internal void DrawStage(SKCanvas canvas, Stage stage)
     {
+        var lowest = LowestInSight(stage);
+        for (var i = stage.Canvases.Count - 1; i >= lowest; i--)
+        {
+            preloader.Visit(stage.Canvases[i], stage.Column);
+        }
+
         target = canvas;
         var saved = target.Save();
         if (stage.Column.Width < stage.Size.Width)
@@ -133,7 +144,7 @@ public sealed class Painter(Runtime runtime) : IDisposable
         target.ResetMatrix();
         target.ClipRect(stage.Column);
         target.Clear(stage.Background.ToSkia());
-        for (var i = LowestInSight(stage); i < stage.Canvases.Count; i++)
+        for (var i = lowest; i < stage.Canvases.Count; i++)
         {
             Unit = stage.Canvases[i].ScaleFactor;
             Draw(stage.Canvases[i], Matrix3x2.Identity, 1, stage.Column);
@@ -235,13 +246,6 @@ public sealed class Painter(Runtime runtime) : IDisposable
         {
             Canvas.ClipRect(Rect);
         }
-    }
-
-    private SKImage Render(in BoxStyle style, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, style.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
-        style.Draw(surface.Canvas, SKRect.Create(size), Unit, 1);
-        return boxes.Add((style, size, Unit), surface.Snapshot());
     }
 
     private void DrawPicture(SKImage picture, SKRect rect, Color tint, SKBlendMode mode = SKBlendMode.Modulate)

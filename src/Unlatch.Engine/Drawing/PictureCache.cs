@@ -3,35 +3,64 @@ using SkiaSharp;
 namespace Unlatch.Engine.Drawing;
 
 /// <summary>Finished pixels by key, within a budget: when it is spent, those drawn longest ago go.</summary>
-internal sealed class PictureCache<TKey>(long budgetBytes) : IDisposable
+/// <param name="budgetBytes">How much to keep.</param>
+/// <param name="recipeOf">Called on the game's thread; the recipe that it returns may run on any.</param>
+internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKImage?>> recipeOf) : IDisposable
     where TKey : notnull
 {
+    private const int MostPreloads = 96;
+
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly Dictionary<TKey, Lazy<SKImage?>> preloads = [];
     private long bytes;
     private long uses;
     private long usesBeforeFrame;
 
-    public SKImage? Find(in TKey key)
+    public bool Has(in TKey key) => entries.ContainsKey(key);
+
+    /// <summary>The picture, made now if need be. One that a worker has begun is waited for, so nothing ever pops in.</summary>
+    public SKImage? Get(in TKey key)
     {
-        if (!entries.TryGetValue(key, out var entry))
+        if (entries.TryGetValue(key, out var entry))
         {
-            return null;
+            entry.LastUse = ++uses;
+            return entry.Image;
         }
 
-        entry.LastUse = ++uses;
-        return entry.Image;
+        var image = preloads.Remove(key, out var preload) ? preload.Value : recipeOf(key)();
+        if (image is not null)
+        {
+            entries.Add(key, new Entry(image) { LastUse = ++uses });
+            bytes += image.Info.BytesSize64;
+        }
+
+        return image;
     }
 
-    public SKImage Add(in TKey key, SKImage image)
+    /// <summary>Has a worker make the picture, unless it is there or on its way.</summary>
+    public void Preload(in TKey key)
     {
-        entries.Add(key, new Entry(image) { LastUse = ++uses });
-        bytes += image.Info.BytesSize64;
-        return image;
+        if (entries.TryGetValue(key, out var entry))
+        {
+            entry.LastUse = ++uses;
+        }
+        else if (preloads.Count < MostPreloads && !preloads.ContainsKey(key))
+        {
+            preloads[key] = Ahead.Start(recipeOf(key));
+        }
     }
 
     /// <summary>Called between frames, so that no picture goes while it is being drawn.</summary>
     public void Trim()
     {
+        foreach (var (key, preload) in preloads)
+        {
+            if (preload.IsValueCreated)
+            {
+                Get(key);
+            }
+        }
+
         // On a very large screen one frame can overrun the budget. Its pictures stay, or every frame would make them anew.
         var inSight = bytes > budgetBytes ? BytesUsedSince(usesBeforeFrame) : 0;
         usesBeforeFrame = uses;

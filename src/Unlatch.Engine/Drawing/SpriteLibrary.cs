@@ -4,19 +4,24 @@ using SkiaSharp;
 
 namespace Unlatch.Engine.Drawing;
 
-/// <summary>The packaged sheets of pictures. A sprite is decoded when first drawn, at the size it is drawn at.</summary>
-public sealed class SpriteLibrary(Runtime runtime) : IDisposable
+/// <summary>The packaged sheets of pictures. A sprite is decoded when first needed, at the size it is drawn at.</summary>
+public sealed class SpriteLibrary : IDisposable
 {
-    private const long Budget = 40 << 20;
+    private const long Budget = 24 << 20;
     private const int AccentSamples = 16;
-    private const int MostPreloads = 64;
 
     private readonly Dictionary<string, ZipArchive?> sheets = [];
     private readonly Dictionary<Sprite, byte[]> added = [];
     private readonly Dictionary<Sprite, SKSizeI> sizes = [];
-    private readonly Dictionary<Sprite, Color> accents = [];
-    private readonly PictureCache<(Sprite, SKSizeI)> pictures = new(Budget);
-    private readonly Dictionary<(Sprite, SKSizeI), Lazy<SKImage?>> preloads = [];
+    private readonly Dictionary<Sprite, Lazy<Color>> accents = [];
+    private readonly PictureCache<(Sprite Sprite, SKSizeI Size)> pictures;
+    private readonly Runtime runtime;
+
+    internal SpriteLibrary(Runtime runtime)
+    {
+        this.runtime = runtime;
+        pictures = new(Budget, key => Recipe(key.Sprite, key.Size));
+    }
 
     public bool Exists(Sprite sprite) => added.ContainsKey(sprite) || Entry(sprite) is not null;
 
@@ -49,28 +54,22 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
     }
 
     /// <summary>The pixels at a size. The library owns them and may drop them after the frame.</summary>
-    public SKImage? Picture(Sprite sprite, SKSizeI size)
-    {
-        if (pictures.Find((sprite, size)) is { } kept)
-        {
-            return kept;
-        }
+    public SKImage? Picture(Sprite sprite, SKSizeI size) => size is { Width: > 0, Height: > 0 } ? pictures.Get((sprite, size)) : null;
 
-        var image = preloads.Remove((sprite, size), out var preload) ? preload.Value : Decode(Open(sprite), size);
-        return image is null ? null : pictures.Add((sprite, size), image);
-    }
-
-    /// <summary>Decodes a picture on a worker. A frame that needs it sooner waits for it, so nothing ever pops in.</summary>
+    /// <summary>Decodes a picture on a worker.</summary>
     public void Preload(Sprite sprite, SKSizeI size)
     {
-        if (preloads.Count < MostPreloads && !IsReady(sprite, size) && !preloads.ContainsKey((sprite, size)))
+        if (size is { Width: > 0, Height: > 0 })
         {
-            preloads[(sprite, size)] = DecodeAhead(Open(sprite), size);
+            pictures.Preload((sprite, size));
         }
     }
 
     /// <summary>The colour that a picture is known by, at full brightness: the light to set it in.</summary>
-    public Color AccentOf(Sprite sprite) => accents.TryGetValue(sprite, out var accent) ? accent : accents[sprite] = FindAccent(sprite);
+    public Color AccentOf(Sprite sprite) => Accent(sprite).Value;
+
+    /// <summary>Has a worker find a picture's accent.</summary>
+    public void PreloadAccent(Sprite sprite) => Accent(sprite);
 
     public void Dispose()
     {
@@ -81,20 +80,9 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
         }
     }
 
-    internal bool IsReady(Sprite sprite, SKSizeI size) => pictures.Find((sprite, size)) is not null;
+    internal bool IsReady(Sprite sprite, SKSizeI size) => pictures.Has((sprite, size));
 
-    internal void Trim()
-    {
-        foreach (var ((sprite, size), preload) in preloads)
-        {
-            if (preload.IsValueCreated)
-            {
-                Picture(sprite, size);
-            }
-        }
-
-        pictures.Trim();
-    }
+    internal void Trim() => pictures.Trim();
 
     private static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
@@ -102,23 +90,21 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
     {
         using (source)
         {
-            var shrinks = size.Width < source.Width;
-            return source.Resize(Info(size), shrinks ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell));
-        }
-    }
+            if (size.Width >= source.Width)
+            {
+                return source.Resize(Info(size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            }
 
-    // The sheets are read on the game's thread only; the worker gets a codec with its own copy of the bytes.
-    private static Lazy<SKImage?> DecodeAhead(SKCodec? codec, SKSizeI size)
-    {
-        var picture = new Lazy<SKImage?>(() => Decode(codec, size));
-        _ = Task.Run(() => picture.Value);
-        return picture;
+            var smaller = new SKBitmap(Info(size));
+            Shrinker.Shrink(source, smaller);
+            return smaller;
+        }
     }
 
     private static SKImage? Decode(SKCodec? opened, SKSizeI size)
     {
         using var codec = opened;
-        if (codec is null || size.Width <= 0 || size.Height <= 0)
+        if (codec is null)
         {
             return null;
         }
@@ -131,9 +117,9 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
 
-    private Color FindAccent(Sprite sprite)
+    private static Color FindAccent(Func<SKImage?> thumbnail)
     {
-        using var image = Decode(Open(sprite), new SKSizeI(AccentSamples, AccentSamples));
+        using var image = thumbnail();
         using var bitmap = image is null ? null : SKBitmap.FromImage(image);
 
         // Vivid pixels count for most, so that outlines and bare metal do not turn every picture grey.
@@ -146,6 +132,21 @@ public sealed class SpriteLibrary(Runtime runtime) : IDisposable
 
         sum /= Math.Max(sum.X, Math.Max(sum.Y, sum.Z));
         return new Color(sum.X, sum.Y, sum.Z);
+    }
+
+    private Lazy<Color> Accent(Sprite sprite) => accents.TryGetValue(sprite, out var accent) ? accent : accents[sprite] = StartAccent(sprite);
+
+    private Lazy<Color> StartAccent(Sprite sprite)
+    {
+        var thumbnail = Recipe(sprite, new SKSizeI(AccentSamples, AccentSamples));
+        return Ahead.Start(() => FindAccent(thumbnail));
+    }
+
+    // The sheets are read on the game's thread only; a worker gets a codec with its own copy of the bytes.
+    private Func<SKImage?> Recipe(Sprite sprite, SKSizeI size)
+    {
+        var codec = Open(sprite);
+        return () => Decode(codec, size);
     }
 
     private SKCodec? Open(Sprite sprite)

@@ -299,6 +299,11 @@ public class Node : Owner, IEnumerable<Node>
         }
     }
 
+    /// <summary>Comes before every <see cref="Paint"/>, and also while the node is nearly in sight: asks for the pictures that it will need.</summary>
+    protected internal virtual void Prepare(Preloader preloader)
+    {
+    }
+
     /// <summary>Draws the node itself, beneath its children, in a rectangle from (0, 0) at the top left.</summary>
     protected internal virtual void Paint(Painter painter)
     {

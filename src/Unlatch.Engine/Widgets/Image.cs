@@ -15,7 +15,8 @@ public enum FillMethod
 /// <summary>A sprite, tinted by its colour and fitted into its rectangle. It asks for no size of its own.</summary>
 public class Image : Graphic
 {
-    private (SKRect Rect, long Frame) painted = (default, long.MinValue);
+    private (SKRect Rect, long Frame) seen = (default, long.MinValue);
+    private bool resizing;
 
     public Image(Sprite sprite = default, Color? tint = null) => (Sprite, Color) = (sprite, tint ?? Color.White);
 
@@ -47,6 +48,16 @@ public class Image : Graphic
         }
     }
 
+    protected internal override void Prepare(Preloader preloader)
+    {
+        resizing = seen.Frame == Runtime.Clock.Frame - 1 && seen.Rect != preloader.Rect;
+        seen = (preloader.Rect, Runtime.Clock.Frame);
+        if (!resizing && Border == 0 && Runtime.Sprites.SizeOf(Sprite) is { IsEmpty: false } own)
+        {
+            preloader.Sprite(Sprite, Fit(preloader.Rect, own));
+        }
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var own = Runtime.Sprites.SizeOf(Sprite);
@@ -56,8 +67,6 @@ public class Image : Graphic
         }
 
         var rect = Fit(painter.Rect, own);
-        var resizing = painted.Frame == Runtime.Clock.Frame - 1 && painted.Rect != painter.Rect;
-        painted = (painter.Rect, Runtime.Clock.Frame);
         var saved = FillAmount < 1 ? ClipToFill(painter.Canvas, rect) : 0;
         PaintSprite(painter, rect, steady: !resizing);
         if (saved > 0)

@@ -17,6 +17,10 @@ public class Roulette<TTile> : Node
     private readonly float pitch;
     private readonly TTile[] tiles;
     private readonly int[] bound;
+
+    // An unseen tile that runs ahead of the roll, so that each picture is decoded before it flies past.
+    private readonly TTile scout;
+    private int scouted;
     private Action<TTile, int>? bind;
     private Tween? rolling;
 
@@ -30,7 +34,8 @@ public class Roulette<TTile> : Node
         var sideways = axis == Axis.Horizontal;
         (this.axis, tileLength) = (axis, sideways ? tileSize.X : tileSize.Y);
         pitch = tileLength + gap;
-        tiles = [.. Enumerable.Range(0, (int)MathF.Ceiling(length / pitch) + 1).Select(_ => Fit(makeTile().Inset(gap / 2), tileSize).Hidden())];
+        tiles = [.. Enumerable.Range(0, (int)MathF.Ceiling(length / pitch) + 1).Select(_ => MakeTile())];
+        scout = MakeTile();
         bound = new int[tiles.Length];
 
         var (fade, dark) = (tileLength * 0.45f, Palette.Bar);
@@ -38,7 +43,9 @@ public class Roulette<TTile> : Node
         Marker.Size += sideways ? new Vector2(0, MarkerOverhang) : new Vector2(MarkerOverhang, 0);
         Window.Add(tiles);
         Window.With(new EdgeFade(sideways ? Anchor.Left : Anchor.Top, fade, dark), new EdgeFade(sideways ? Anchor.Right : Anchor.Bottom, fade, dark));
-        this.With(Window, Marker);
+        this.With(new Node { Alpha = 0, IgnoresPointer = true }.Overlay().With(scout), Window, Marker);
+
+        TTile MakeTile() => Fit(makeTile().Inset(gap / 2), tileSize).Hidden();
     }
 
     /// <summary>While rolling, another tile has come under the marker: the moment for a tick and a pulse.</summary>
@@ -65,7 +72,7 @@ public class Roulette<TTile> : Node
     public void Fill(int count, Action<TTile, int> bindTile, int restOn = 0)
     {
         Stop();
-        (Count, bind) = (count, bindTile);
+        (Count, bind, scouted) = (count, bindTile, restOn);
         Array.Fill(bound, -1);
         MoveTo(restOn);
     }
@@ -91,10 +98,21 @@ public class Roulette<TTile> : Node
     {
         var (marked, step) = (MarkedIndex, (offset - Offset) * pitch);
         MoveTo(offset);
+        Scout();
         if (MarkedIndex != marked)
         {
             Marker.Swing(float.Lerp(SlowestSwing, FastestSwing, Math.Clamp(step / FastestStep, 0, 1)));
             Ticked?.Invoke();
+        }
+    }
+
+    private void Scout()
+    {
+        scouted = Math.Max(scouted + 1, MarkedIndex + tiles.Length / 2);
+        scout.Active = scouted < Count;
+        if (scout.Active)
+        {
+            bind?.Invoke(scout, scouted);
         }
     }
 

@@ -25,6 +25,8 @@ public sealed class CaseCard : Node
     }
 
     // The colour is read only now, so that a long list decodes just the pictures that come into sight.
+    protected override void Prepare(Preloader preloader) => Runtime.Sprites.PreloadAccent(icon.Sprite);
+
     protected override void Paint(Painter painter)
     {
         var accent = Runtime.Sprites.AccentOf(icon.Sprite);
