@@ -1,4 +1,6 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Unlatch.Desktop.Sdl;
 using Unlatch.Engine;
 using Unlatch.Game.Composition;
@@ -17,17 +19,35 @@ internal static class DesktopGame
         using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
 
         using var folder = DataFolder.Claim(launch.DataDir ?? DataFolder.Default);
+        RecallCompilation(folder);
         using var log = GameLog.Open(folder);
         using var server = launch is { Server: null, Offline: false } ? new EmbeddedServer(folder, log) : null;
-        using var window = GameWindow.Open(launch.Size, software);
-        log.Information("Unlatch {Version} opened a window with {Screen}", GameWindow.Version, window.Screen.Description);
+        var engine = new RuntimeOptions(host, ContentPaths.Packaged.Root, folder.FullName) { Logger = log };
+        var options = new GameOptions { Server = server?.GetAddressAsync() ?? Task.FromResult(launch.Server), Language = launch.Language };
+        Play(host, engine, options, launch.Size, software);
+        log.Information("Quit in order");
+    }
+
+    private static void Play(SdlHost host, RuntimeOptions engine, GameOptions options, SKSizeI? size, bool software)
+    {
+        using var runtime = new Runtime(engine);
+        using var game = new GameApp(runtime, options);
+        using var headStart = new HeadStart(runtime, game);
+
+        using var window = GameWindow.Open(size, software);
+        engine.Logger.Information("Unlatch {Version} opened a window with {Screen}", GameWindow.Version, window.Screen.Description);
+        using var soundCard = SoundCard.TryOpen(runtime.Audio);
+        if (soundCard is null)
+        {
+            engine.Logger.Information("There is no sound device, so the game is silent");
+        }
+
+        headStart.Finish();
         host.Attach(window);
         try
         {
-            using var runtime = new Runtime(new RuntimeOptions(host, ContentPaths.Packaged.Root, folder.FullName) { Logger = log });
-            var options = new GameOptions { Server = server?.GetAddressAsync() ?? Task.FromResult(launch.Server), Language = launch.Language };
-            Play(runtime, options, host, window);
-            log.Information("Quit in order");
+            window.SetIcon(runtime.Sprites);
+            new FrameLoop(runtime, host, window, soundCard).Run();
         }
         finally
         {
@@ -35,19 +55,11 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(Runtime runtime, GameOptions options, SdlHost host, GameWindow window)
+    // What had to be compiled at the last launch is compiled at once, on a spare processor.
+    private static void RecallCompilation(DataFolder folder)
     {
-        using var soundCard = SoundCard.TryOpen(runtime.Audio);
-        if (soundCard is null)
-        {
-            runtime.Logger.Information("There is no sound device, so the game is silent");
-        }
-
-        window.SetIcon(runtime.Sprites);
-        runtime.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        using var game = new GameApp(runtime, options);
-        game.Start();
-        new FrameLoop(runtime, host, window, soundCard).Run();
+        ProfileOptimization.SetProfileRoot(folder.FullName);
+        ProfileOptimization.StartProfile("launch.profile");
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, SdlHost host) => PosixSignalRegistration.Create(signal, context =>

@@ -15,20 +15,7 @@ internal sealed unsafe class SdlHost : IHost
 
     public bool QuitRequested => quitRequested;
 
-    public string SystemLanguage
-    {
-        get
-        {
-            using var locales = SDL_GetPreferredLocales();
-            return (locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null) switch
-            {
-                "en" => "English",
-                "ru" => "Russian",
-                "be" => "Belarusian",
-                _ => "Unknown",
-            };
-        }
-    }
+    public string SystemLanguage { get; } = ReadLanguage();
 
     // A game left running beside another window is still being played.
     public bool HasFocus => window is { IsMinimized: false };
@@ -86,5 +73,17 @@ internal sealed unsafe class SdlHost : IHost
     {
         quitRequested = true;
         Wake();
+    }
+
+    private static string ReadLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        return (locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null) switch
+        {
+            "en" => "English",
+            "ru" => "Russian",
+            "be" => "Belarusian",
+            _ => "Unknown",
+        };
     }
 }

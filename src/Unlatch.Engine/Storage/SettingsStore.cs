@@ -1,10 +1,11 @@
-using System.Text;
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Serilog;
 
 namespace Unlatch.Engine.Storage;
 
 /// <summary>The stored settings: integers and strings in one flat JSON object.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A memory stream holds nothing to release.")]
 public sealed class SettingsStore
 {
     private const double FlushInterval = 5;
@@ -12,7 +13,10 @@ public sealed class SettingsStore
     // Clocks store a value every second for as long as the game is open; the disk need not hear of each.
     private const double TickingFlushInterval = 60;
 
-    private readonly Dictionary<string, object?> values;
+    // Numbers are kept apart so that storing one allocates nothing.
+    private readonly Dictionary<string, long> numbers = [];
+    private readonly Dictionary<string, object?> texts = [];
+    private readonly MemoryStream buffer = new();
     private readonly string path;
     private readonly ILogger logger;
     private double lastFlush = double.NegativeInfinity;
@@ -25,25 +29,51 @@ public sealed class SettingsStore
     {
         this.path = path;
         this.logger = logger;
-        values = Load();
+        foreach (var (key, value) in Load())
+        {
+            if (value is long number)
+            {
+                numbers[key] = number;
+            }
+            else
+            {
+                texts[key] = value;
+            }
+        }
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => numbers.ContainsKey(key) || texts.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        values.GetValueOrDefault(key) is long number and >= int.MinValue and <= int.MaxValue ? (int)number : defaultValue;
+        numbers.TryGetValue(key, out var number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => texts.GetValueOrDefault(key) as string ?? defaultValue;
 
-    public void SetInt(string key, int value, bool ticking = false) => Set(key, (long)value, ticking);
+    public void SetInt(string key, int value, bool ticking = false)
+    {
+        if (!numbers.TryGetValue(key, out var stored) || stored != value)
+        {
+            texts.Remove(key);
+            numbers[key] = value;
+            MarkChanged(ticking);
+        }
+    }
 
-    public void SetString(string key, string value, bool ticking = false) => Set(key, value, ticking);
+    public void SetString(string key, string value, bool ticking = false)
+    {
+        if (!value.Equals(texts.GetValueOrDefault(key)))
+        {
+            numbers.Remove(key);
+            texts[key] = value;
+            MarkChanged(ticking);
+        }
+    }
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key))
+        if (numbers.Remove(key) || texts.Remove(key))
         {
-            (changed, onlyTicked) = (true, false);
+            MarkChanged(ticking: false);
         }
     }
 
@@ -63,7 +93,7 @@ public sealed class SettingsStore
             }
 
             unread = false;
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
+            AtomicFile.Write(path, Serialize());
             (changed, failing, onlyTicked) = (false, false, true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -86,12 +116,32 @@ public sealed class SettingsStore
         }
     }
 
-    private void Set(string key, object value, bool ticking)
+    private void MarkChanged(bool ticking) => (changed, onlyTicked) = (true, onlyTicked && ticking);
+
+    // Into a buffer that is kept: the settings hold long texts, and are written in the middle of play.
+    private ReadOnlySpan<byte> Serialize()
     {
-        if (!value.Equals(values.GetValueOrDefault(key)))
+        buffer.SetLength(0);
+        using (var json = new JsonTextWriter(new StreamWriter(buffer, leaveOpen: true)) { Formatting = Formatting.Indented })
         {
-            (values[key], changed, onlyTicked) = (value, true, onlyTicked && ticking);
+            var serializer = JsonSerializer.Create();
+            json.WriteStartObject();
+            foreach (var (key, number) in numbers)
+            {
+                json.WritePropertyName(key);
+                json.WriteValue(number);
+            }
+
+            foreach (var (key, text) in texts)
+            {
+                json.WritePropertyName(key);
+                serializer.Serialize(json, text);
+            }
+
+            json.WriteEndObject();
         }
+
+        return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
     private Dictionary<string, object?> Load()

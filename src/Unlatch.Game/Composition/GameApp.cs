@@ -15,6 +15,9 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
     /// <summary>The boot is over and the first windows are open.</summary>
     public bool IsReady { get; private set; }
 
+    /// <summary>The main scene has started, though the loading screen may still lie over it.</summary>
+    public bool HasMainScene => main is not null;
+
     /// <summary>What stopped the boot for good, if anything did. The failure screen is showing.</summary>
     public Exception? Failure { get; private set; }
 

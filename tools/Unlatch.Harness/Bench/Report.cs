@@ -26,5 +26,5 @@ internal sealed class Report(TextWriter output)
     };
 
     private void Line(string what, string value, string target, string verdict) =>
-        output.WriteLine($"  {what,-68} {value,12}   {target,-20} {verdict}".TrimEnd());
+        output.WriteLine($"  {what,-68} {value,12}   {target,-22} {verdict}".TrimEnd());
 }

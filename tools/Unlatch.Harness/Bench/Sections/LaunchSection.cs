@@ -63,18 +63,18 @@ internal sealed class LaunchSection : Section
         SKPoint tab;
         using (var twin = TestGame.Start(PlayerSetup.Veteran))
         {
-            var bounds = twin.Find("Navigation/casesButton").Bounds;
+            var bounds = twin.Find("Navigation/profileButton").Bounds;
             tab = new SKPoint(bounds.MidX, bounds.MidY);
         }
 
         using var game = Launch();
         OnWindow(game.Process, "mousemove", "--window", "%1", $"{(int)tab.X}", $"{(int)tab.Y}", "click", "1");
-        report.AtMost("Processor use on a still screen, the list of cases", ProcessorShare(game.Process), ProcessorLimit, "% of a core");
+        report.AtMost("Use of one processor on a still screen, the profile", ProcessorShare(game.Process), ProcessorLimit, "%");
 
         // Taking a window off the screen is how a window manager minimises it, and Xvfb has none.
         OnWindow(game.Process, "windowunmap");
         AwaitLog(game, "Minimised");
-        report.AtMost("Processor use when minimised", ProcessorShare(game.Process), ProcessorLimit, "% of a core");
+        report.AtMost("Use of one processor when minimised", ProcessorShare(game.Process), ProcessorLimit, "%");
     }
 
     private double TimeLaunch()
