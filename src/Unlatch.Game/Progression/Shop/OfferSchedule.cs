@@ -18,7 +18,7 @@ internal static class OfferSchedule
         var seen = PlayerPrefs.GetInt(key, 1);
         if (seen < item.BundleVersion && item.ItemCategory == ShopCategory.Specials && IsOver(item, now))
         {
-            PlayerPrefs.SetInt(EndKey(item), After(now, item));
+            PlayerPrefs.SetInt(item.EndKey, After(now, item));
         }
 
         PlayerPrefs.SetInt(key, Math.Max(seen, item.BundleVersion));
@@ -26,9 +26,7 @@ internal static class OfferSchedule
 
     private static bool IsOver(ShopItemViewData item, int now) => item.TimerDuration > 0 && now > End(item);
 
-    private static int End(ShopItemViewData item) => PlayerPrefs.GetInt(EndKey(item), After(item.TimerDelay, item));
+    private static int End(ShopItemViewData item) => PlayerPrefs.GetInt(item.EndKey, After(item.TimerDelay, item));
 
     private static int After(int start, ShopItemViewData item) => int.CreateSaturating((long)start + item.TimerDuration);
-
-    private static string EndKey(ShopItemViewData item) => Consts.PlayerPrefs.ShopItemDuration + item.PurchaseName;
 }

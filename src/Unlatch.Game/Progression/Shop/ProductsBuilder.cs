@@ -46,8 +46,6 @@ public sealed class ProductsBuilder(
     /// <summary>The special of that name, if it is available and has time left.</summary>
     public ShopItemViewData? SpecialOnSale(string purchaseName) => Array.Find(CurrentBuild.Specials, item => item.PurchaseName == purchaseName && item.TimeLeft != 0);
 
-    private static ShopItemViewData WithTimeLeft(ShopItemViewData item, int now) => item with { TimeLeft = OfferSchedule.TimeLeft(item, now) };
-
     private static OrderedDictionary<RewardType, int> BuildRewards(ShopConfigData.ShopItem item)
     {
         var rewards = new OrderedDictionary<RewardType, int>();
@@ -83,6 +81,7 @@ public sealed class ProductsBuilder(
             Order = item.order,
             Size = item.size.ConvertToEnum<ItemSize>(),
             PurchaseName = item.purchaseName,
+            EndKey = Consts.PlayerPrefs.ShopItemDuration + item.purchaseName,
             NameTerm = $"Shop/{item.localizeNameKey}",
             ItemCategory = category,
             ItemSprite = shopSprites.GetValue(item.imageKey),
@@ -99,16 +98,22 @@ public sealed class ProductsBuilder(
             Layout = item.layout,
         };
         OfferSchedule.RecordVersion(offer, globalTimer.TotalPlayTime);
-        return WithTimeLeft(offer, globalTimer.TotalPlayTime);
+        offer.TimeLeft = OfferSchedule.TimeLeft(offer, globalTimer.TotalPlayTime);
+        return offer;
     }
 
     private void HandleTimerUpdate(int now)
     {
         var available = CurrentBuild.Specials;
-        RawBuild = RawBuild.WithSpecials(RawBuild.Specials.Select(item => WithTimeLeft(item, now)));
-        if (now % SecondsToUpdateShop != 0)
+        var changed = false;
+        foreach (var item in RawBuild.Specials)
         {
-            CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Intersect(available, ShopItemComparer.Instance));
+            item.TimeLeft = OfferSchedule.TimeLeft(item, now);
+            changed |= OfferSchedule.CheckRestrictions(item, now) != available.Contains(item, ShopItemComparer.Instance);
+        }
+
+        if (!changed || now % SecondsToUpdateShop != 0)
+        {
             return;
         }
 

@@ -81,5 +81,8 @@ public sealed record ShopItemViewData
     public int Layout { get; init; }
 
     /// <summary>Seconds of play until the offer ends; 0 when it is over, or <see cref="NoTimer"/>.</summary>
-    public int TimeLeft { get; init; } = NoTimer;
+    public int TimeLeft { get; set; } = NoTimer;
+
+    /// <summary>The stored setting that holds the end of the offer's run.</summary>
+    internal string EndKey { get; init; } = "";
 }
