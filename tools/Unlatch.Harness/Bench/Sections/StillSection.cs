@@ -8,7 +8,7 @@ internal sealed class StillSection : Section
     public override void Run(Report report)
     {
         using var meter = new FrameMeter(PlayerSetup.Veteran);
-        foreach (var tab in (string[])["cases", "profile", "collect"])
+        foreach (var tab in (string[])["games", "profile", "collect"])
         {
             meter.Game.Tap($"Navigation/{tab}Button").Wait(8);
             var frames = meter.During(game => game.Wait(Seconds));
