@@ -10,6 +10,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const int StencilBits = 8;
     private const SKColorType ColorType = SKColorType.Rgba8888;
 
+    // Textures worth this many screens are kept. Skia's own limit would hold those of every window ever seen.
+    private const int CachedScreens = 8;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRGlInterface functions;
@@ -65,6 +68,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         if (target?.Size != size)
         {
             ReleaseSurface();
+            context.SetResourceCacheLimit((long)size.Width * size.Height * ColorType.GetBytesPerPixel() * CachedScreens);
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat()));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, ColorType);
         }

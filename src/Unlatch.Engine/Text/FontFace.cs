@@ -27,6 +27,9 @@ internal sealed class FontFace : IDisposable
         font = new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
     }
 
+    /// <summary>Shared by every text in this weight; building a run leaves it empty.</summary>
+    public SKTextBlobBuilder Builder { get; } = new();
+
     public SKFont AtSize(float size)
     {
         font.Size = size;
@@ -57,6 +60,7 @@ internal sealed class FontFace : IDisposable
 
     public void Dispose()
     {
+        Builder.Dispose();
         font.Dispose();
         typeface.Dispose();
     }

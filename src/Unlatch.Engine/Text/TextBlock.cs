@@ -70,7 +70,7 @@ internal sealed class TextBlock
             cut = true;
         }
 
-        using var builder = new SKTextBlobBuilder();
+        var builder = Face.Builder;
         var top = box.Top + ((box.Height - Height) * alignY);
         for (var i = 0; i < lines.Count; i++)
         {

@@ -15,5 +15,8 @@ public sealed class MainMono : Owner, IDisposable
         remove => Runtime.Quitting -= value;
     }
 
+    /// <summary>Ticks once a second of real time. A listener that throws loses that tick, and the clock runs on.</summary>
+    public Routine EverySecond(Action tick) => Every(Wait.RealSeconds(1), () => Runtime.Guard(tick));
+
     public void Dispose() => StopAll();
 }

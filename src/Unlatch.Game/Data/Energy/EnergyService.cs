@@ -109,7 +109,7 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
 
     private void StartRecharge()
     {
-        recharge = mainMono.Every(Wait.RealSeconds(1), () => mainMono.Runtime.Guard(Tick));
+        recharge = mainMono.EverySecond(Tick);
         Tick();
     }
 

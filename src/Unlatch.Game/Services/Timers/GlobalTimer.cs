@@ -16,7 +16,7 @@ public sealed class GlobalTimer(MainMono mainMono) : IInitializable
     public void Initialize()
     {
         TotalPlayTime = PlayerPrefs.GetInt(Consts.PlayerPrefs.TotalPlayTime);
-        mainMono.Every(Wait.RealSeconds(1), () => mainMono.Runtime.Guard(Tick));
+        mainMono.EverySecond(Tick);
     }
 
     private void Tick()

@@ -34,7 +34,8 @@ internal sealed class FramesSection : Section
             report.AtMost("  update and layout, 99th percentile", new Samples(frames.Select(frame => frame.Update)).P99, 1, "ms");
             if (isRoll)
             {
-                report.AtMost("  allocated a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 2, "KB");
+                report.Figure("  allocated a frame, median", new Samples(frames.Select(frame => frame.Bytes / 1024.0)).Median, "KB");
+                report.AtMost("  allocated a frame, mean with the press and the win", frames.Average(frame => frame.Bytes) / 1024, 2, "KB");
             }
         }
     }

@@ -1,5 +1,6 @@
 using Unlatch.Desktop.Sdl;
 using Unlatch.Engine;
+using Unlatch.Game.Progression.Offers;
 
 namespace Unlatch.Harness.Bench.Sections;
 
@@ -65,9 +66,18 @@ internal sealed class MemorySection : Section
         }
     }
 
+    // The shop's specials come up by themselves as the hours pass, over whatever was about to be pressed.
+    private static void DeclineOffers(Runtime runtime)
+    {
+        using var scope = runtime.Enter();
+        var offer = runtime.Stage.Canvases.SelectMany(canvas => canvas.Children).OfType<CheckSpecialPromoView>().FirstOrDefault();
+        offer?.TurnOff();
+    }
+
     private void Frame(Runtime runtime, double seconds, GameWindow window)
     {
         runtime.Frame(seconds);
+        DeclineOffers(runtime);
         if (runtime.Clock.Frame % stride == 0 && window.Screen.BeginFrame(runtime.Stage.Size) is { } canvas)
         {
             runtime.Stage.Draw(canvas);
