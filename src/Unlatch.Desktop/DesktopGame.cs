@@ -13,6 +13,7 @@ internal static class DesktopGame
 {
     public static void Run(Launch launch, bool software)
     {
+        NativeHeap.ReturnLargeBlocks();
         var host = new SdlHost();
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);

@@ -1,3 +1,4 @@
+using Unlatch.Desktop;
 using Unlatch.Desktop.Sdl;
 using Unlatch.Engine;
 using Unlatch.Game.Progression.Offers;
@@ -23,6 +24,7 @@ internal sealed class MemorySection : Section
         var bare = BareWindow.Launch().Bytes / Megabyte;
         report.Figure("Bare window, resident", bare, "MB");
 
+        NativeHeap.ReturnLargeBlocks();
         using var window = BareWindow.Open();
         using var game = TestGame.Start(new GameSetup { Player = Tour.Player, RunFrame = (runtime, seconds) => Frame(runtime, seconds, window) });
         Visit(game);

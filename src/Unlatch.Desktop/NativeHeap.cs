@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Unlatch.Desktop;
+
+/// <summary>The heap in which Skia keeps its pixels.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 64 << 10;
+
+    /// <summary>
+    /// Has every picture's memory go back to the system when the picture is dropped. Left alone, Linux's allocator
+    /// keeps it in a pool for each thread that ever decoded one.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        }
+    }
+}
