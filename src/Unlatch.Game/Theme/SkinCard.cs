@@ -11,6 +11,11 @@ public class SkinCard : Box
 
     private const float Edge = 18;
 
+    // Below this, a long kind needs its whole line, and the wear moves up beside the price.
+    private const float NarrowWidth = 300;
+
+    private readonly Row priceRow = new(Space.Tiny);
+    private readonly Row kindRow = new(Space.Tiny);
     private readonly Box outline = new Box(new BoxStyle(Color.Clear, 24) { Stroke = Palette.Gold, StrokeWidth = 6 }).Hidden();
     private readonly Box countPlate = new Box(Palette.Bar.WithAlpha(0.8f), 22).Hidden();
     private readonly Label count = new("", 26, FontWeight.Bold, Palette.Text);
@@ -18,9 +23,9 @@ public class SkinCard : Box
     public SkinCard()
         : base(Look.Tile(Palette.Quiet)) => this.With(
             Picture.Inset(6, 36, 6, 66),
-            new Row(Space.Tiny) { Price.Flex(), countPlate.With(count.Inset(Edge, 0)) }.DockTop(44, 12, Edge).Overlay(),
+            priceRow.With(Price.Flex(), countPlate.With(count.Inset(Edge, 0))).DockTop(44, 12, Edge).Overlay(),
             StatTrack.At(Anchor.BottomRight, -Edge, 92).Overlay(),
-            new Row(Space.Tiny) { Kind.Flex(), Wear }.DockBottom(32, 58, Edge).Overlay(),
+            kindRow.With(Kind.Flex(), Wear).DockBottom(32, 58, Edge).Overlay(),
             Title.DockBottom(42, 18, Edge).Overlay(),
             outline);
 
@@ -54,4 +59,13 @@ public class SkinCard : Box
     }
 
     public bool Selected { get => outline.Active; set => outline.Active = value; }
+
+    protected override void OnArranged(bool resized)
+    {
+        var row = ArrangedExtent.X < NarrowWidth ? priceRow : kindRow;
+        if (Wear.Parent != row)
+        {
+            row.Add(Wear);
+        }
+    }
 }
