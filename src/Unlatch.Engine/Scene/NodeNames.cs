@@ -14,7 +14,7 @@ public static class NodeNames
         {
             foreach (var field in type.GetFields(OwnFields))
             {
-                IEnumerable<Node> nodes = field.GetValue(holder) switch
+                var nodes = field.GetValue(holder) switch
                 {
                     Node node => [node],
                     IEnumerable<Node> list => list,

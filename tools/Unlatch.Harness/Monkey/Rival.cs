@@ -25,7 +25,7 @@ internal sealed class Rival : IDisposable
     {
         Send(new GetCaseBattlesCommand());
         var mine = lobbies.Exists(lobby => lobby.id == seat);
-        ServerCommand command = mine ? random.Pick<ServerCommand>(new AddBotCommand { id = seat }, new UserDisconnectLobbyСommand { id = seat }, new GetCaseBattlesCommand())
+        var command = mine ? random.Pick<ServerCommand>(new AddBotCommand { id = seat }, new UserDisconnectLobbyСommand { id = seat }, new GetCaseBattlesCommand())
             : lobbies.Count > 0 ? new JoinCaseBattleCommand { id = random.Pick(lobbies).id }
             : new CreateCaseBattleCommand { maxPlayers = random.Next(2, 5), caseIds = [new() { id = random.Next(2, 12), count = random.Next(1, 4) }] };
         Send(command);

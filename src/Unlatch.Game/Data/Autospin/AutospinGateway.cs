@@ -28,13 +28,13 @@ public sealed class AutospinGateway(SaveFolder saves) : IAutospinGateway, IIniti
 
     public AutospinData RestoreAutoSpinData(DateTime serverTime)
     {
-        bool hasRun = autospinData.LastActivateTime != default;
+        var hasRun = autospinData.LastActivateTime != default;
         if (!hasRun)
         {
             Log.Info("Autospin has not been run before, this is the first time the data has been downloaded.");
         }
 
-        float remaining = hasRun ? runDuration - (float)(serverTime - autospinData.LastActivateTime).TotalSeconds : 0;
+        var remaining = hasRun ? runDuration - (float)(serverTime - autospinData.LastActivateTime).TotalSeconds : 0;
         autospinData.RemainingTimeSeconds = Math.Max(remaining, 0);
         autospinData.IsRewardPending = hasRun && remaining <= 0;
         autospinData.IsTimerStarted = remaining > 0;

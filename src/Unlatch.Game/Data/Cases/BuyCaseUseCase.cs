@@ -32,7 +32,7 @@ public sealed class BuyCaseUseCase(
     /// </summary>
     public void TryToBuyCase(CaseViewData casesData, int count, Action onBought)
     {
-        float total = casesData.Price * count;
+        var total = casesData.Price * count;
         if (casesData is { IsPremiumCase: true, PriceType: CaseViewData.CasePriceType.Ad })
         {
             PayWithAdvert(Complete);
@@ -52,7 +52,7 @@ public sealed class BuyCaseUseCase(
     private void RecordPurchase(CaseViewData casesData, int count, float total)
     {
         profile.AddExp(int.CreateSaturating((long)count * casesData.Exp));
-        UserProfile.Stats stats = profile.GetProfile().stats;
+        var stats = profile.GetProfile().stats;
         stats.dollarsSpent += total;
         userGateway.SetStats(stats);
         OnMoneySpend?.Invoke(stats.dollarsSpent);
@@ -62,7 +62,7 @@ public sealed class BuyCaseUseCase(
 
     private bool ChargeOrdinary(float total, int count)
     {
-        bool hasSurcharge = count == CountWithSurcharge;
+        var hasSurcharge = count == CountWithSurcharge;
         if (hasSurcharge && !profile.HasEnoughCoins(SurchargeCoins))
         {
             return ShowNotEnoughWindow(MissingResourceType.Hard);

@@ -23,7 +23,7 @@ public sealed class OpenCaseUseCase(IUserGateway userGateway)
     {
         if (openingType == OpeningType.Classic)
         {
-            UserProfile.Stats stats = userGateway.GetUserProfile().stats;
+            var stats = userGateway.GetUserProfile().stats;
             stats.casesOpened += casesToOpen;
             userGateway.SetStats(stats);
         }

@@ -24,7 +24,7 @@ public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : ID
 
     public void Initialize()
     {
-        CatalogueReader installed = Reader;
+        var installed = Reader;
         Log.Info("Loading skins from DB");
         skins = installed.ReadSkins();
         Log.Info("SqliteConnection astablished");
@@ -40,9 +40,9 @@ public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : ID
     public IReadOnlyList<SkinInfo> GetSkinsById(int[] ids)
     {
         var found = new List<SkinInfo>(ids.Length);
-        foreach (int id in ids)
+        foreach (var id in ids)
         {
-            if (skinsInfos.TryGetValue(id, out SkinInfo skin))
+            if (skinsInfos.TryGetValue(id, out var skin))
             {
                 found.Add(skin);
             }

@@ -13,7 +13,7 @@ public static class DatabaseHelper
     public static string SetDataBase(string packagedPath, string dataDirectory)
     {
         Log.Info("DB: Phone Mode");
-        string workingPath = Path.Combine(dataDirectory, Path.GetFileName(packagedPath));
+        var workingPath = Path.Combine(dataDirectory, Path.GetFileName(packagedPath));
         try
         {
             CheckoutDatabase(packagedPath, workingPath, Path.Combine(dataDirectory, HashFileName));
@@ -31,9 +31,9 @@ public static class DatabaseHelper
     private static void CheckoutDatabase(string packagedPath, string workingPath, string hashPath)
     {
         Log.Info("Android DB loading");
-        byte[] packaged = File.ReadAllBytes(packagedPath);
-        string newHash = CalculateSHA256Hash(packaged);
-        bool isUpToDate = IsDatabaseHashUpdated(hashPath, newHash);
+        var packaged = File.ReadAllBytes(packagedPath);
+        var newHash = CalculateSHA256Hash(packaged);
+        var isUpToDate = IsDatabaseHashUpdated(hashPath, newHash);
         Log.Info($"IsDatabaseHashUpdated: {(isUpToDate ? "true" : "false")}");
         if (isUpToDate && File.Exists(workingPath) && File.ReadAllBytes(workingPath).AsSpan().SequenceEqual(packaged))
         {
@@ -52,7 +52,7 @@ public static class DatabaseHelper
             return false;
         }
 
-        string oldHash = File.ReadAllText(hashPath);
+        var oldHash = File.ReadAllText(hashPath);
         Log.Info($"oldHash: {oldHash}, newHash: {newHash}");
         return oldHash == newHash;
     }

@@ -31,7 +31,7 @@ public static class RarityExtensions
     /// <summary>The rarity whose colour has this name, in any letter case.</summary>
     public static Rarity ConvertToRarity(string color)
     {
-        int index = Array.FindIndex(Palette, entry => entry.Name.Equals(color, StringComparison.OrdinalIgnoreCase));
+        var index = Array.FindIndex(Palette, entry => entry.Name.Equals(color, StringComparison.OrdinalIgnoreCase));
         return index >= 0 ? (Rarity)index : throw new ArgumentException("Invalid rarity string", nameof(color));
     }
 

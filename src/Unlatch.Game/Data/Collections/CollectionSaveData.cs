@@ -18,7 +18,7 @@ public sealed class CollectionSaveData
     {
         collections ??= [];
         collections.RemoveAll(collection => collection is null);
-        foreach (Collection collection in collections)
+        foreach (var collection in collections)
         {
             collection.unlockedIndexes ??= [];
             collection.skinSlots ??= [];
@@ -36,7 +36,7 @@ public sealed class CollectionSaveData
 
         public bool TryGetByIndex(int index, out SkinSlot skinSlot)
         {
-            int found = skinSlots.FindIndex(slot => slot.index == index);
+            var found = skinSlots.FindIndex(slot => slot.index == index);
             skinSlot = found < 0 ? default : skinSlots[found];
             return found >= 0;
         }

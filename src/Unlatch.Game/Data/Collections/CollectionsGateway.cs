@@ -13,7 +13,7 @@ public sealed class CollectionsGateway(SaveFolder saves) : ICollectionsGateway
 
     public CollectionSaveData GetCollectionsData()
     {
-        CollectionSaveData data = collectionFileHandler.Load() ?? new CollectionSaveData();
+        var data = collectionFileHandler.Load() ?? new CollectionSaveData();
         data.FillGaps();
         return data;
     }

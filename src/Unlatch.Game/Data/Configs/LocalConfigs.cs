@@ -19,8 +19,8 @@ public sealed class LocalConfigs(ContentPaths content, SaveFolder saves)
     /// <summary>The stored copy, unless it is missing, unreadable or from an earlier version: then the packaged one replaces it.</summary>
     public IReadOnlyDictionary<string, string> Load()
     {
-        string json = PlayerPrefs.GetString(Consts.PlayerPrefs.ConfigData, "");
-        string version = PlayerPrefs.GetString(Consts.PlayerPrefs.LastAppVersion, "");
+        var json = PlayerPrefs.GetString(Consts.PlayerPrefs.ConfigData, "");
+        var version = PlayerPrefs.GetString(Consts.PlayerPrefs.LastAppVersion, "");
         Log.Debug($"Loading local configs. configFromPrefs[{json}], path[{content.PackagedConfig}], latestAppVersion[{version}]");
         if (json.Length > 0 && version.Length > 0 && ReadStored(json, version) is { Count: > 0 } stored)
         {
@@ -37,7 +37,7 @@ public sealed class LocalConfigs(ContentPaths content, SaveFolder saves)
 
     public void Store(IReadOnlyDictionary<string, string> documents, string source)
     {
-        string json = JsonConvert.SerializeObject(documents);
+        var json = JsonConvert.SerializeObject(documents);
         PlayerPrefs.SetString(Consts.PlayerPrefs.ConfigData, json);
         PlayerPrefs.SetString(Consts.PlayerPrefs.LastAppVersion, AppVersion);
         Log.Debug($"Saving {source} configs: {json}");

@@ -29,7 +29,7 @@ public abstract class RemoteConfigBase<T>(IRemoteConfigs remoteConfigs, string c
         }
 
         Log.Info($"SetConfig value: {configKey}");
-        T? data = remoteConfigs.GetConfigValue<T>(configKey);
+        var data = remoteConfigs.GetConfigValue<T>(configKey);
         if (data is not null && !IsUsable(data))
         {
             Log.Error($"The configuration {configKey} cannot be played with, so the packaged one is used.");

@@ -24,9 +24,9 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 
     public void AddItems(int[] ids)
     {
-        foreach (int id in ids)
+        foreach (var id in ids)
         {
-            if (!Items.TryGetValue(id, out ItemData? item))
+            if (!Items.TryGetValue(id, out var item))
             {
                 Items[id] = item = new ItemData { Id = id };
             }
@@ -40,7 +40,7 @@ public sealed class InventoryGateway(SaveFolder saves) : IInventoryGateway, IIni
 
     public bool RemoveItemById(int id)
     {
-        if (!Items.TryGetValue(id, out ItemData? item))
+        if (!Items.TryGetValue(id, out var item))
         {
             return false;
         }

@@ -39,14 +39,14 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
     // An open window may hold these views, so those that stay keep their identity and those that go count down to zero.
     private void LoadInventorySkins()
     {
-        IReadOnlyDictionary<int, ItemData> items = inventoryGateway.GetItems();
-        foreach (SkinViewData gone in skinsById.Values.Where(view => !items.ContainsKey(view.Id)).ToArray())
+        var items = inventoryGateway.GetItems();
+        foreach (var gone in skinsById.Values.Where(view => !items.ContainsKey(view.Id)).ToArray())
         {
             gone.Count = 0;
             skinsById.Remove(gone.Id);
         }
 
-        foreach (ItemData item in items.Values)
+        foreach (var item in items.Values)
         {
             Refresh(item);
         }
@@ -62,7 +62,7 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
 
     private void HandleRemove(ItemData item)
     {
-        if (!skinsById.TryGetValue(item.Id, out SkinViewData? view))
+        if (!skinsById.TryGetValue(item.Id, out var view))
         {
             return;
         }
@@ -79,7 +79,7 @@ public sealed class InventoryHandler(IInventoryGateway inventoryGateway, GetSkin
     /// <summary>The stack's view with its count up to date, or null for a skin that the catalogue lacks.</summary>
     private SkinViewData? Refresh(ItemData item)
     {
-        if (!skinsById.TryGetValue(item.Id, out SkinViewData? view))
+        if (!skinsById.TryGetValue(item.Id, out var view))
         {
             if (skins.GetSkinsById([item.Id]) is not [var known])
             {

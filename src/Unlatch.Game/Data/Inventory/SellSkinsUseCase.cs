@@ -17,8 +17,8 @@ public sealed class SellSkinsUseCase(InventoryHandler inventory, UserProfileUseC
     {
         // In single precision a large sale would be off by whole dollars.
         double total = 0;
-        int sold = 0;
-        foreach (SkinViewData skin in skinsViewData)
+        var sold = 0;
+        foreach (var skin in skinsViewData)
         {
             if (inventory.RemoveItem(skin.Id))
             {

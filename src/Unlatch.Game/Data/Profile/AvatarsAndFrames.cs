@@ -37,7 +37,7 @@ public sealed class AvatarsAndFrames
 
     private static void Mark(IEnumerable<AvatarElementSO> elements, List<int> unlocks)
     {
-        foreach (AvatarElementSO element in elements)
+        foreach (var element in elements)
         {
             element.SetLockState(unlocks.Contains(element.Id));
         }

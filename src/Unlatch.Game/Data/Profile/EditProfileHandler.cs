@@ -13,12 +13,12 @@ public sealed class EditProfileHandler(AvatarsAndFrames catalogue, UserProfileUs
 
     public void HandlePlayerRank(int playerRank)
     {
-        foreach (AvatarSO avatar in catalogue.Avatars.Where(IsEarned))
+        foreach (var avatar in catalogue.Avatars.Where(IsEarned))
         {
             profile.UnlockAvatar(avatar.Id);
         }
 
-        foreach (FrameSO frame in catalogue.Frames.Where(IsEarned))
+        foreach (var frame in catalogue.Frames.Where(IsEarned))
         {
             profile.UnlockFrame(frame.Id);
         }

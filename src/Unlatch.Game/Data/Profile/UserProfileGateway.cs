@@ -39,7 +39,7 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
 
     public void SetAvatarsAndFrames(UserProfile.AvatarsAndFrames avatarsAndFrames)
     {
-        UserProfile profile = GetUserProfile();
+        var profile = GetUserProfile();
         profile.avatarsAndFrames = avatarsAndFrames;
         OverrideProfile(profile);
     }
@@ -54,14 +54,14 @@ public sealed class UserProfileGateway(SaveFolder saves, AvatarsAndFrames catalo
 
     public void SetNumberOfKeys(int numberOfKeys)
     {
-        UserProfile profile = GetUserProfile();
+        var profile = GetUserProfile();
         profile.keys.count = numberOfKeys;
         userFileHandler.Save(profile);
     }
 
     private void Change(Action<UserProfile> change)
     {
-        UserProfile profile = GetUserProfile();
+        var profile = GetUserProfile();
         change(profile);
         SaveAndAnnounce(profile);
     }

@@ -92,16 +92,16 @@ public sealed class UserProfileUseCase(
 
     public void AddExp(int expCount)
     {
-        int gained = int.CreateSaturating(
+        var gained = int.CreateSaturating(
             (long)expCount * Multiplier(Consts.PlayerPrefs.DoubleExp) * Multiplier(Consts.PlayerPrefs.BoosterDoubleExp));
-        UserProfile.Progress before = Profile.progress;
+        var before = Profile.progress;
         if (levels.IsMaxLevel(before.level))
         {
             OnExpAdd?.Invoke(gained);
             return;
         }
 
-        UserProfile.Progress after = Advance(before, gained);
+        var after = Advance(before, gained);
         userGateway.SetProgress(after);
         OnExpAdd?.Invoke(gained);
         if (after.level != before.level)
@@ -117,7 +117,7 @@ public sealed class UserProfileUseCase(
 
     public void AddBoosters(BonusType type, int count)
     {
-        UserProfile.Boosters boosters = Profile.boosters;
+        var boosters = Profile.boosters;
         userGateway.SetBoosters(type switch
         {
             BonusType.DoubleXp => boosters with { doubleXPBoosterCount = boosters.doubleXPBoosterCount + count },
@@ -150,10 +150,10 @@ public sealed class UserProfileUseCase(
     public void UnlockFrame(int frameId) => Unlock(Profile.avatarsAndFrames.frameUnlocks, frameId, OnFrameUnlock);
 
     public bool IsAvatarUnlocked(string purchaseName) =>
-        avatarsAndFrames.TryGetAvatarId(purchaseName, out int id) && Profile.avatarsAndFrames.avatarUnlocks.Contains(id);
+        avatarsAndFrames.TryGetAvatarId(purchaseName, out var id) && Profile.avatarsAndFrames.avatarUnlocks.Contains(id);
 
     public bool IsFrameUnlocked(string purchaseName) =>
-        avatarsAndFrames.TryGetFrameId(purchaseName, out int id) && Profile.avatarsAndFrames.frameUnlocks.Contains(id);
+        avatarsAndFrames.TryGetFrameId(purchaseName, out var id) && Profile.avatarsAndFrames.frameUnlocks.Contains(id);
 
     /// <summary>Zero for a line that was never bought.</summary>
     public int GetSavedUpgradeLevel(string upgradeName) =>

@@ -12,7 +12,7 @@ public sealed class LoadQuestsUseCase(IQuestsGateway questsGateway)
         where TLevel : class, IQuestLevel
     {
         TLevel? last = null;
-        foreach (QuestSaveData saved in container.savedQuests)
+        foreach (var saved in container.savedQuests)
         {
             if (getQuestsByLevel(saved.level) is { } level)
             {
@@ -30,7 +30,7 @@ public sealed class LoadQuestsUseCase(IQuestsGateway questsGateway)
 
     private static void Restore(IQuestLevel level, QuestSaveData saved)
     {
-        foreach (QuestSaveData.QuestData data in saved.quests ?? [])
+        foreach (var data in saved.quests ?? [])
         {
             if (level.Quests.FirstOrDefault(quest => quest.QuestName == data.questName) is { } quest)
             {

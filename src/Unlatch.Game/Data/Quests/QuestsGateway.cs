@@ -13,7 +13,7 @@ public sealed class QuestsGateway(SaveFolder saves) : IQuestsGateway
 
     public QuestSaveContainer? LoadQuests()
     {
-        QuestSaveContainer? container = questsFileHandler.Load();
+        var container = questsFileHandler.Load();
         container?.savedQuests ??= [];
         return container;
     }

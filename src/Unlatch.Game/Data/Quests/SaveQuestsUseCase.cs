@@ -14,7 +14,7 @@ public sealed class SaveQuestsUseCase(IQuestsGateway questsGateway)
         }
 
         var entry = new QuestSaveData { level = currentLevel.Level, quests = [.. currentLevel.Quests.Select(Snapshot)], isClaimed = isClaimed };
-        QuestSaveContainer container = questsGateway.LoadQuests() ?? new QuestSaveContainer();
+        var container = questsGateway.LoadQuests() ?? new QuestSaveContainer();
         container.savedQuests.ReplaceOrAdd(saved => saved.level == entry.level, entry);
         container.currentLevel = entry.level;
         questsGateway.SaveQuests(container);

@@ -5,7 +5,7 @@ public static class ListExtensions
 {
     public static void ReplaceOrAdd<T>(this List<T> list, Predicate<T> isSameKey, T entry)
     {
-        int index = list.FindIndex(isSameKey);
+        var index = list.FindIndex(isSameKey);
         if (index < 0)
         {
             list.Add(entry);

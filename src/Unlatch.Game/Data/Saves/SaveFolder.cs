@@ -67,12 +67,12 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     internal T? Read<T>(string path, Func<string, T> parse)
         where T : class
     {
-        if (Unwritten.TryGetValue(path, out string? unwritten))
+        if (Unwritten.TryGetValue(path, out var unwritten))
         {
             return parse(unwritten);
         }
 
-        bool existed = File.Exists(path) && !damaged.Contains(path);
+        var existed = File.Exists(path) && !damaged.Contains(path);
         if (TryRead(path, parse) is { } current)
         {
             return current.Record;
@@ -137,7 +137,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
 
         try
         {
-            string json = cipher.Decrypt(File.ReadAllBytes(path));
+            var json = cipher.Decrypt(File.ReadAllBytes(path));
             return (parse(json), json);
         }
         catch (Exception error) when (error is CryptographicException or JsonException || error.IsDiskError())
@@ -153,7 +153,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     {
         SetAsideIfDamaged(path);
         SetAsideIfDamaged(BackupOf(path));
-        byte[] content = cipher.Encrypt(json);
+        var content = cipher.Encrypt(json);
         AtomicFile.Write(path, content, BackupOf(path));
 
         // A first save has no file before it, and some are not written again for days.
@@ -166,10 +166,10 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     private void WriteUnwritten()
     {
         // One file replaces itself in a single step. Several are safe only once the journal holds them all.
-        bool needsJournal = Unwritten.Count > 1 || (Unwritten.Count > 0 && journal.Exists);
+        var needsJournal = Unwritten.Count > 1 || (Unwritten.Count > 0 && journal.Exists);
         if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten)))
         {
-            foreach ((string path, string json) in Unwritten.ToArray())
+            foreach ((var path, var json) in Unwritten.ToArray())
             {
                 if (TryWrite(path, json))
                 {
@@ -178,7 +178,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
             }
         }
 
-        (bool wasFailing, isFailing) = (isFailing, Unwritten.Count > 0);
+        (var wasFailing, isFailing) = (isFailing, Unwritten.Count > 0);
         if (!isFailing && journal.Exists)
         {
             Try("delete the journal", journal.Delete);

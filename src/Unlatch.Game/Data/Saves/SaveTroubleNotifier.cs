@@ -24,9 +24,9 @@ public sealed class SaveTroubleNotifier(SaveFolder saves, OpenPopUpUseCase popUp
         // Also lets the action in hand finish, so that several files in the same trouble make one pop-up.
         yield return Wait.NextFrame;
         yield return Wait.Until(() => popUps.HasListener);
-        foreach (SaveTrouble trouble in saves.TakeTroubles())
+        foreach (var trouble in saves.TakeTroubles())
         {
-            (MessageType type, string key) = trouble switch
+            (var type, var key) = trouble switch
             {
                 SaveTrouble.RestoredFromBackup => (MessageType.Warning, "SAVE_RESTORED"),
                 SaveTrouble.Lost => (MessageType.Error, "SAVE_LOST"),

@@ -1,5 +1,3 @@
-using Unlatch.Engine;
-
 namespace Unlatch.Game.Data.Server;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Unlatch.Engine.Composition;
 using Unlatch.Shared.Protocol;
 using static Unlatch.Game.Common.Logger;
 

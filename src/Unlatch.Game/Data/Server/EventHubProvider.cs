@@ -1,4 +1,3 @@
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Common;
 using Unlatch.Shared.Protocol;
 using static Unlatch.Game.Common.Logger;

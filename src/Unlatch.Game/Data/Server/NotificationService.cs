@@ -1,4 +1,3 @@
-using Unlatch.Engine;
 using Unlatch.Game.Platform.Push;
 
 namespace Unlatch.Game.Data.Server;

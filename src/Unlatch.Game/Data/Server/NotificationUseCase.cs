@@ -1,6 +1,3 @@
-using Unlatch.Engine.Composition;
-using Unlatch.Engine.Timing;
-
 namespace Unlatch.Game.Data.Server;
 
 /// <summary>Registers for push notifications whenever a sign-in or a link is settled, for better or worse.</summary>

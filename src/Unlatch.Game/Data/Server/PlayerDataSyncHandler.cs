@@ -1,7 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Unlatch.Engine;
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Inventory;

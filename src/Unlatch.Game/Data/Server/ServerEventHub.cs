@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json;
-using Unlatch.Engine;
 using Unlatch.Shared.Protocol;
 using static Unlatch.Game.Common.Logger;
 

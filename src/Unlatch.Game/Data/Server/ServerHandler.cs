@@ -1,4 +1,3 @@
-using Unlatch.Engine.Composition;
 using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Game.Data.Server;

@@ -1,7 +1,3 @@
-using Unlatch.Engine;
-using Unlatch.Engine.Composition;
-using Unlatch.Engine.Storage;
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Common;
 using Unlatch.Game.Platform.Accounts;
 

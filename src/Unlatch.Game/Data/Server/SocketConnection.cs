@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
-using Unlatch.Engine;
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Common;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Shared.Protocol;

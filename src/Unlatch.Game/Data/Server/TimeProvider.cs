@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Net;
 using Newtonsoft.Json;
-using Unlatch.Engine.Composition;
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Shared.Protocol;
 

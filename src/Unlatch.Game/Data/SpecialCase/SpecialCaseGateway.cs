@@ -36,7 +36,7 @@ public sealed class SpecialCaseGateway(SaveFolder saves, ISpecialCaseConfig conf
 
     public void FillEnergy(int count, bool isForce)
     {
-        long filled = (long)GetCurrentEnergy() + count;
+        var filled = (long)GetCurrentEnergy() + count;
         SetEnergy(isForce ? filled : Math.Min(filled, FullEnergy()));
     }
 

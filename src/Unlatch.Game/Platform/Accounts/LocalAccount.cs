@@ -1,8 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
-using Unlatch.Engine;
-using Unlatch.Engine.Storage;
 
 namespace Unlatch.Game.Platform.Accounts;
 

@@ -3,7 +3,6 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
-using Unlatch.Engine;
 using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Game.Platform.Network;

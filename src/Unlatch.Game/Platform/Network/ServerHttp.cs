@@ -1,5 +1,3 @@
-using Unlatch.Engine;
-
 namespace Unlatch.Game.Platform.Network;
 
 /// <summary>Sends each request from the thread pool, and answers on the frame thread.</summary>

@@ -1,6 +1,4 @@
 using Newtonsoft.Json;
-using Unlatch.Engine;
-using Unlatch.Engine.Timing;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Shared.Protocol;
 

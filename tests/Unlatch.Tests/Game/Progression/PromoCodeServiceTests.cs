@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Unlatch.Game.Progression.PromoCodes;
-using Unlatch.Harness;
 using Unlatch.Tests.Game.Data.Server;
 
 namespace Unlatch.Tests.Game.Progression;

@@ -1,4 +1,3 @@
-using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
 
 namespace Unlatch.Game.MiniGames.Battles.Arena;

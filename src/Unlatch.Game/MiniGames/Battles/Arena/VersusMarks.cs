@@ -1,4 +1,3 @@
-using Unlatch.Game.Common;
 using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Game.MiniGames.Battles.Arena;

@@ -1,4 +1,3 @@
-using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Shell.Skins;
 using Unlatch.Game.UiFramework;

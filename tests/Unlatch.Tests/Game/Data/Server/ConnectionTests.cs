@@ -1,7 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
-using Unlatch.Harness;
 using Unlatch.Shared.Protocol;
 using static Unlatch.Tests.Game.Data.Server.ScriptedServer;
 

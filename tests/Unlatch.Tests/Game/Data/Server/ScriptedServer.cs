@@ -6,7 +6,6 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Unlatch.Harness;
 using Unlatch.Shared.Protocol;
 
 namespace Unlatch.Tests.Game.Data.Server;

@@ -1,5 +1,4 @@
 using Unlatch.Game.Data.Server;
-using Unlatch.Harness;
 
 namespace Unlatch.Tests.Game.Data.Server;
 

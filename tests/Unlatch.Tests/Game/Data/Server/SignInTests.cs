@@ -3,7 +3,6 @@ using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
 using Unlatch.Game.Platform.Push;
-using Unlatch.Harness;
 
 namespace Unlatch.Tests.Game.Data.Server;
 

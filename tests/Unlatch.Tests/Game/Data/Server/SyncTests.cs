@@ -1,7 +1,6 @@
 using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
-using Unlatch.Harness;
 using static Unlatch.Tests.Game.Data.Server.ScriptedServer;
 
 namespace Unlatch.Tests.Game.Data.Server;
