@@ -8,6 +8,9 @@ public static class DesignList
 {
     public const string Source = "catalogue/designs.txt";
 
+    // A cell cuts a longer name short.
+    private const int LongestName = 14;
+
     public static IReadOnlyList<Design> Read(string path)
     {
         var designs = new List<Design>();
@@ -17,6 +20,11 @@ public static class DesignList
             if (design.Id < 1 || design.Category is Category.None or Category.RareItem || design.Rarity is Rarity.None)
             {
                 throw row.Error("a design needs a positive id, a kind of item and a rarity");
+            }
+
+            if (design.English.Length > LongestName || design.Russian.Length > LongestName)
+            {
+                throw row.Error($"a name has at most {LongestName} characters");
             }
 
             if (designs.Find(other => other.Id == design.Id || (other.Category, other.English) == (design.Category, design.English)) is { } twin)

@@ -12,7 +12,7 @@ internal static class GalleryCommand
         var options = new LaunchOptions();
         var output = new Option<string>("--out") { HelpName = "DIR", Description = "The folder for the pictures.", Required = true };
         var only = new Option<string[]>("--only") { HelpName = "NAME", Description = "Only the scenes whose names start so.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("gallery", "Draws every window and all the art. Fails on a missing term, sprite or glyph, or on text that overflows.")
+        var command = new Command("gallery", "Draws every window and all the art. Fails on a missing window, term, sprite or glyph, or on text that overflows.")
         {
             output, only, options.Language, options.Size,
         };
@@ -32,13 +32,13 @@ internal static class GalleryCommand
         Task.WaitAll(FindScenes(only).Select(scene => Task.Factory.StartNew(() => Play(scene, album, turns), TaskCreationOptions.LongRunning)));
 
         Console.WriteLine($"{album.Names.Count} pictures: {string.Join(' ', album.Names.Order())}");
-        var unseen = Enum.GetNames<WindowType>().Except([nameof(WindowType.Undefined), .. album.Names]).ToList();
+        var faults = album.Faults.ToList();
+        var unseen = Enum.GetNames<WindowType>().Except([nameof(WindowType.Undefined), nameof(WindowType.ItemWon), .. album.Names]).ToList();
         if (only.Length == 0 && unseen.Count > 0)
         {
-            Console.WriteLine($"No scene shows: {string.Join(' ', unseen)}");
+            faults.Add($"No scene shows: {string.Join(' ', unseen)}");
         }
 
-        var faults = album.Faults.ToList();
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }

@@ -39,7 +39,7 @@ public sealed class PrizeView : Column
         (rays.Color, glow.Color) = (color.Lighter(0.25f).WithAlpha(Fanfare.Of(skin.Rarity).Rays), color.Lighter(0.1f).WithAlpha(0.8f));
         (rarity.Text, rarity.Color, rarity.Label.Color) = (Loc.Get("Rarity/" + skin.Rarity), color, Palette.Text);
         title.Text = $"{skin.Category.ConvertToName().WithColor(Palette.Soft)} {skin.ItemName}";
-        wear.Text = skin.Quality.ConvertToName() + (skin.IsStatTrack ? " · " + "ST".WithColor(Palette.Gold) : "");
+        wear.Text = Loc.Get("Wear/" + skin.Quality) + (skin.IsStatTrack ? " · " + "ST".WithColor(Palette.Gold) : "");
         (Picture.Sprite, Picture.ShineColor) = (skin.Image, color);
         price.Animate(0, 1, 0.7f, share => price.Text = "$" + (skin.Price * share).ConvertToCustomStr()).SetDelay(FlightSeconds / 2);
         price.Text = "$" + 0f.ConvertToCustomStr();
