@@ -19,7 +19,7 @@ public sealed class ProfileTopView : Presenter.View<ProfileTopWindow, BtnClick>
     private readonly Box shopImage = new(Palette.Green, 26);
     private readonly Image levelImage = new();
     private readonly Label levelText = Labels.Heading().Shadowed();
-    private readonly Label rankText = new Label("", 30, FontWeight.Bold, Palette.Text).Left();
+    private readonly Label rankText = new Label("", 28, FontWeight.Bold, Palette.Text) { Wraps = true }.Left();
     private readonly Label expText = Labels.Small().Left();
     private readonly ProgressBar expBar = new(Palette.Sky, 16, Palette.Violet);
     private readonly Label dollarsText = Labels.Strong().Right();

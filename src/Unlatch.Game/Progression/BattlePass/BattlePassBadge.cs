@@ -15,7 +15,7 @@ public sealed class BattlePassBadge : Pressable
     private readonly ProgressBar tierProgress = new(Palette.Violet, 12, Palette.Gold) { Track = Look.Well };
     private readonly Badge waitingDot = new();
     private readonly Box handle = new(Color.Clear);
-    private readonly Image chevron = new("icons/back");
+    private readonly Image peekingStar = new("items/pass-point");
 
     public BattlePassBadge()
     {
@@ -26,8 +26,8 @@ public sealed class BattlePassBadge : Pressable
             Labels.Small(Loc.Get("BattlePass/BADGE"), Palette.Soft),
         });
 
-        // The handle's right corners lie beyond the screen's edge.
-        this.With(full, handle.Inset(0, 0, -Space.Corner, 0).With(chevron.Sized(26).At(Anchor.Left, 1))).Hidden();
+        // The handle's right corners and half of its star lie beyond the screen's edge.
+        this.With(full, handle.Inset(0, 0, -Space.Corner, 0).With(peekingStar.Sized(52).At(Anchor.Left, -5))).Hidden();
         NodeNames.FromFields(this);
     }
 
@@ -37,16 +37,15 @@ public sealed class BattlePassBadge : Pressable
         handle.Active = screen is WindowType.Cases or WindowType.Inventory or WindowType.MiniGames
             or WindowType.CollectWindow or WindowType.ProfileFull or WindowType.Shop;
         Active = full.Active || handle.Active;
-        _ = full.Active ? this.Sized(156, 160).At(Anchor.TopRight, -10, -168) : this.Sized(24, 120).At(Anchor.TopRight, 0, -156);
+        _ = full.Active ? this.Sized(156, 160).At(Anchor.TopRight, -10, -168) : this.Sized(20, 104).At(Anchor.TopRight, 0, -164);
     }
 
     public void Show(TierStanding standing, bool haveActiveRewards)
     {
-        var tone = haveActiveRewards ? Tone.Gold : Tone.Violet;
         tierProgress.Show(standing.ShareOf(standing.NextTier));
         glow.Active = waitingDot.Active = haveActiveRewards;
         plate.Style = Look.Lit(Palette.Violet) with { Stroke = haveActiveRewards ? Palette.Gold : Palette.Violet };
-        (handle.Style, chevron.Color) = (new BoxStyle(tone.Top, 18) { FillEnd = tone.Bottom }, tone.Ink);
+        handle.Style = new BoxStyle(haveActiveRewards ? Tone.Violet.Bottom : Tone.Violet.Lip, 16) { FillEnd = Tone.Violet.Lip };
     }
 
     public void Bounce()

@@ -14,11 +14,11 @@ public sealed class TextPopupEffectView : ViewPoolable
     // Not the view's own, so that a text whose window closes still finds its way back to the pool.
     private readonly Owner drift = new();
 
-    public static Color GainColor => new(0, 1, 0);
+    public static Color GainColor => Palette.Green;
 
-    public static Color LossColor => new(1, 0, 0);
+    public static Color LossColor => Palette.Red;
 
-    public static Color ExperienceColor => new(0, 1, 1);
+    public static Color ExperienceColor => Palette.Sky;
 
     public void AnimateExpAdd(int count) => Animate(Invariant($"+{count} xp"), ExperienceColor);
 
