@@ -13,6 +13,7 @@ public sealed class DesignListTests : IDisposable
     [InlineData("1 | Awp | Rare | Sonar | Сонар | Contours | teal", "taken by design 1")]
     [InlineData("2 | Ak47 | Rare | Bog | Трясина | Camo | moss", "taken by design 1")]
     [InlineData("2 | RareItem | Rare | Sonar | Сонар | Contours | teal", "a kind of item")]
+    [InlineData("2 | Awp | Rare | Sonar | Подводный локатор | Contours | teal", "at most 14 characters")]
     [InlineData("2 | Awp | Rear | Sonar | Сонар | Contours | teal", "'Rear'")]
     public void A_bad_design_is_reported_with_its_line(string line, string problem)
     {
