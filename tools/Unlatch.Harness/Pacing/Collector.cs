@@ -90,5 +90,7 @@ internal sealed class Collector(Person person)
         }
     }
 
-    private CollectionView ViewOf(SlotState slot) => person.All<CollectionView>(WindowType.CollectWindow).First(view => view.Level == slot.Level);
+    // The ladder scrolls to the open level as it opens, and builds a level's view only once it comes into sight.
+    private CollectionView ViewOf(SlotState slot) =>
+        person.WaitFor(() => person.All<CollectionView>(WindowType.CollectWindow).FirstOrDefault(view => view.Level == slot.Level), $"collection {slot.Level}");
 }

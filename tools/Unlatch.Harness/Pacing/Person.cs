@@ -80,6 +80,21 @@ internal sealed class Person(TestGame game)
         return this;
     }
 
+    /// <summary>Waits until something comes into sight, such as a part of a list that is still scrolling to it.</summary>
+    public T WaitFor<T>(Func<T?> find, string what)
+        where T : class
+    {
+        for (var glances = 0; ; glances++)
+        {
+            if (find() is { } found)
+            {
+                return found;
+            }
+
+            Pause(glances < MostGlances ? GlanceSeconds : throw GaveUp($"waiting for {what}"));
+        }
+    }
+
     public Person Read() => Pause(ReadingSeconds);
 
     public Person Pause(double seconds)
