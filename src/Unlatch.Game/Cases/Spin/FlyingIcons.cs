@@ -1,3 +1,4 @@
+using Unlatch.Game.Shell.Navigation;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Config;
 
@@ -15,6 +16,16 @@ public sealed class FlyingIcons
 
     private readonly Canvas canvas = new(SortingOrder.Effects) { IgnoresPointer = true };
     private readonly Image[] icons = [.. Enumerable.Range(0, IconCount).Select(_ => new Image().Sized(IconSize).Hidden())];
+    // The bar leaves out a tab until the tutorial is over, so the others are found where they are, not where they would be.
+    private static readonly Dictionary<SpinRewardType, string> Tabs = new()
+    {
+        [SpinRewardType.SpeedBoost] = "casesButton",
+        [SpinRewardType.LuckBoost] = "casesButton",
+        [SpinRewardType.WeaponSkin] = "inventoryButton",
+        [SpinRewardType.KnifeSkin] = "inventoryButton",
+        [SpinRewardType.Avatar] = "profileButton",
+    };
+
     private readonly Dictionary<SpinRewardType, Node> targets;
 
     public FlyingIcons(Node energy, Node keys)
@@ -48,7 +59,8 @@ public sealed class FlyingIcons
         }
 
         var seconds = 1 - (0.75f * Math.Clamp((amount - 10) / 10f, 0, 1));
-        var (from, to) = (canvas.PositionOf(source), canvas.PositionOf(target));
+        var tab = Tabs.TryGetValue(prize.Type, out var name) ? TabNamed(name) : null;
+        var (from, to) = (canvas.PositionOf(source), canvas.PositionOf(tab?.Picture ?? target));
         foreach (var (index, icon) in icons.Take(amount < 0 ? 1 : amount).Index())
         {
             // To either side in turn, around the prize's title.
@@ -63,6 +75,9 @@ public sealed class FlyingIcons
     }
 
     public void Stop() => Array.ForEach(icons, icon => icon.Active = false);
+
+    private static NavigationButton? TabNamed(string name) =>
+        Runtime.Current.Stage.Canvases.SelectMany(canvas => canvas.Descendants()).OfType<NavigationButton>().FirstOrDefault(button => button.IsShown && button.Name == name);
 
     private Node OnTopBar(float x) => Target(Anchor.TopLeft, x, -Space.TopBar / 2);
 

@@ -24,6 +24,9 @@ public sealed class NavigationButton : Pressable
         Silent = true;
     }
 
+    /// <summary>The icon, or the player's face on the profile's button.</summary>
+    public Node Picture => picture;
+
     public void SetSelected(bool selected, float seconds)
     {
         var color = selected ? Palette.Gold : Palette.Quiet;
