@@ -2,6 +2,7 @@ using Unlatch.Game.Common;
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.SpecialCase;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Analytics;
 using Unlatch.Game.Services.PopUps;
@@ -18,14 +19,18 @@ public sealed class SpinUseCase(
     UserProfileUseCase userProfile,
     IEnergyService energy,
     IInventoryGateway inventory,
+    ISpecialCaseGateway specialCase,
     MissingResourceUseCase shortage,
     SpinNotifierService notifier,
     IDailyQuestsService dailyQuests,
-    AnalyticsEventsUseCase analytics)
+    AnalyticsEventsUseCase analytics) : IInitializable
 {
     private RewardDetails? owed;
 
     public bool IsSpinning => owed is not null;
+
+    /// <summary>A game killed while the strip rolled pays that prize as it starts again.</summary>
+    public void Initialize() => PayOwed();
 
     /// <summary>Whether the player can pay for a bet. One who cannot is told so and offered a gift.</summary>
     public bool CheckBet(Bet bet)
@@ -55,6 +60,9 @@ public sealed class SpinUseCase(
 
         PlaceBet(bet);
         owed = generator.GetGeneratedRewards();
+
+        // Saved before the strip rolls, so that killing the game mid-roll cannot lose the win. It is paid when the roll ends, as it shows.
+        specialCase.SetOwedPrize(new OwedPrize { type = owed.WinningReward.Type, amount = owed.Amount, itemId = owed.ItemID });
         energy.RemoveEnergy(1);
         dailyQuests.ReportProgress(QuestType.SpinCount, 1);
         return owed;
@@ -69,11 +77,20 @@ public sealed class SpinUseCase(
     /// <summary>Pays the prize of the spin under way, if there is one.</summary>
     public void Finish()
     {
-        if (owed is { } prize)
+        if (owed is not null)
         {
             owed = null;
+            PayOwed();
+        }
+    }
+
+    private void PayOwed()
+    {
+        if (!IsSpinning && specialCase.SpecialCaseDto.owedPrize is { } prize)
+        {
+            specialCase.SetOwedPrize(null);
             ApplyReward(prize);
-            Log.Info($"Spin prize: {prize.WinningReward.Type}");
+            Log.Info($"Spin prize: {prize.type}");
         }
     }
 
@@ -94,36 +111,36 @@ public sealed class SpinUseCase(
         generator.ModifyLuckOfPrize(bet.Multiplier);
     }
 
-    private void ApplyReward(RewardDetails prize)
+    private void ApplyReward(OwedPrize prize)
     {
-        switch (prize.WinningReward.Type)
+        switch (prize.type)
         {
             case SpinRewardType.Soft:
-                userProfile.AddDollars(prize.Amount);
+                userProfile.AddDollars(prize.amount);
                 break;
             case SpinRewardType.Hard:
-                userProfile.AddCoins(prize.Amount);
+                userProfile.AddCoins(prize.amount);
                 break;
             case SpinRewardType.Experience:
-                userProfile.AddExp(prize.Amount);
+                userProfile.AddExp(prize.amount);
                 break;
             case SpinRewardType.WeaponSkin or SpinRewardType.KnifeSkin:
-                inventory.AddItems([prize.ItemID]);
+                inventory.AddItems([prize.itemId]);
                 break;
             case SpinRewardType.Energy:
-                energy.AddEnergy(prize.Amount, isForce: true);
+                energy.AddEnergy(prize.amount, isForce: true);
                 break;
             case SpinRewardType.SpeedBoost:
-                userProfile.AddBoosters(BonusType.SpeedBoost, prize.Amount);
+                userProfile.AddBoosters(BonusType.SpeedBoost, prize.amount);
                 break;
             case SpinRewardType.LuckBoost:
-                userProfile.AddBoosters(BonusType.LuckyBoost, prize.Amount);
+                userProfile.AddBoosters(BonusType.LuckyBoost, prize.amount);
                 break;
             case SpinRewardType.Key:
-                userProfile.SetNumberOfKeys(userProfile.GetProfile().keys.count + prize.Amount);
+                userProfile.SetNumberOfKeys(userProfile.GetProfile().keys.count + prize.amount);
                 break;
             case SpinRewardType.Avatar:
-                userProfile.UnlockAvatar(prize.ItemID);
+                userProfile.UnlockAvatar(prize.itemId);
                 break;
             case SpinRewardType.TryAgain:
                 Log.Info("No reward - Try Again");

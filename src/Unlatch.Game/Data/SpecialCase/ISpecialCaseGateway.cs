@@ -10,4 +10,7 @@ public interface ISpecialCaseGateway
     SpecialCaseUpgradeData GetCurrentConfig();
 
     int GetCurrentCaseLevel();
+
+    /// <summary>Saves the prize of the spin under way, or with null that there is none.</summary>
+    void SetOwedPrize(OwedPrize? prize);
 }

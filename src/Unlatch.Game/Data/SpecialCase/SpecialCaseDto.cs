@@ -1,6 +1,8 @@
+using Unlatch.Shared.Config;
+
 namespace Unlatch.Game.Data.SpecialCase;
 
-/// <summary>The save of the spin game's special case: its level and its energy.</summary>
+/// <summary>The save of the spin game's special case: its level, its energy, and the prize of a spin under way.</summary>
 public sealed class SpecialCaseDto
 {
     public int currentCaseLevel = 1;
@@ -9,6 +11,16 @@ public sealed class SpecialCaseDto
 
     /// <summary>Only older saves have entries here; the profile takes them over.</summary>
     public List<Progress> UpgradesProgress = [];
+
+    /// <summary>Set while the strip rolls, so that a game killed meanwhile pays the prize when it starts again.</summary>
+    public OwedPrize? owedPrize;
+}
+
+public sealed class OwedPrize
+{
+    public SpinRewardType type;
+    public int amount;
+    public int itemId;
 }
 
 public sealed class Progress

@@ -18,6 +18,12 @@ public sealed class SpecialCaseGateway(SaveFolder saves, ISpecialCaseConfig conf
         config.ConfigData.MinBy(row => Math.Abs((long)row.Level - GetCurrentCaseLevel()))
         ?? throw new InvalidOperationException("The special case has no configured level.");
 
+    public void SetOwedPrize(OwedPrize? prize)
+    {
+        SavedData.owedPrize = prize;
+        SaveData(SavedData);
+    }
+
     public int GetCurrentEnergy() => SavedData.currentEnergy;
 
     public int GetMaxEnergy() => SavedData.MaxEnergy > 0 ? SavedData.MaxEnergy : GetCurrentConfig().MaxEnergy;

@@ -74,6 +74,22 @@ public sealed class SpinWindowTests
         Assert.Equal(2, game.Restart().Inventory.Count);
     }
 
+    [Theory]
+    [InlineData(WeaponSkin)]
+    [InlineData(Soft)]
+    [InlineData(Energy)]
+    public void A_prize_rolling_when_the_game_is_killed_is_paid_once_at_the_next_start(SpinRewardType type)
+    {
+        using var game = Start();
+        var before = Holdings(game);
+        game.RigSpin(type).Tap(SpinButton).Wait(2).Restart(crash: true);
+
+        var after = Holdings(game);
+        Assert.True(after[type] > before[type] - (type == Energy ? 1 : 0), $"{type}: {before[type]} before, {after[type]} after");
+        Assert.True(type == Energy || after[Energy] == before[Energy] - 1);
+        Assert.Equal(after, Holdings(game.Restart(crash: true)));
+    }
+
     [Fact]
     public void Energy_runs_out_into_the_free_gift_and_comes_back_with_time()
     {
