@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Shared.Config;
@@ -13,14 +14,23 @@ namespace Unlatch.Game.Progression.PromoCodes;
 /// <summary>One reward of a redeemed code, with its look.</summary>
 public sealed record PromoReward(RewardLook Look, int Amount, string ItemId);
 
-/// <summary>Redeems a code, and holds its rewards until they are granted: the server gives them only once.</summary>
+/// <summary>
+/// Redeems a code, and holds its rewards until they are granted: the server gives them only once, so they are saved as
+/// soon as they come, and a game that was killed before granting them grants them when it starts again.
+/// </summary>
 public sealed partial class PromoRedemption(
     IPromoCodeService service,
     ISocialConnect social,
     RewardsProvider rewardsProvider,
     GetSkinUseCase skins,
-    RewardLooks looks)
+    RewardLooks looks,
+    SaveFolder saves) : IInitializable
 {
+    public const string FileName = "PromoRewardsSave";
+
+    private readonly FileDataHandler<RedeemResponse> held = new(FileName, saves);
+    private List<RewardDto> heldRewards = [];
+
     public bool IsInFlight { get; private set; }
 
     /// <summary>Redeemed, and not yet granted.</summary>
@@ -28,6 +38,16 @@ public sealed partial class PromoRedemption(
 
     /// <summary>What was typed, without anything that a code cannot hold.</summary>
     public static string Normalize(string typed) => NotOfACode().Replace(typed, "");
+
+    public void Initialize()
+    {
+        if (held.Load()?.rewards is { Count: > 0 } left)
+        {
+            Log.Info($"Promo rewards left from the last game: {left.Count}");
+            heldRewards = left;
+            Grant(left);
+        }
+    }
 
     /// <summary>Null when the code is accepted; otherwise why not, as a term or as the server's own words.</summary>
     public async Task<string?> Redeem(string code)
@@ -42,7 +62,9 @@ public sealed partial class PromoRedemption(
                 return Refusal(result.StatusCode, result.Error);
             }
 
-            Rewards = [.. Rewards, .. result.Payload.rewards.OfType<RewardDto>().Select(Resolve).OfType<PromoReward>()];
+            var known = result.Payload.rewards.OfType<RewardDto>().Where(IsKnown).ToList();
+            Hold([.. heldRewards, .. known]);
+            Rewards = [.. Rewards, .. known.Select(Resolve)];
             return null;
         }
         catch (JsonException)
@@ -59,12 +81,8 @@ public sealed partial class PromoRedemption(
     /// <summary>Grants what is held and forgets it. False when there was nothing.</summary>
     public bool GrantRewards()
     {
-        (var granted, Rewards) = (Rewards, []);
-        foreach (var reward in granted)
-        {
-            rewardsProvider.GiveRewards(reward.ItemId, new Dictionary<RewardType, int> { [reward.Look.Type] = reward.Amount });
-        }
-
+        (var granted, Rewards) = (heldRewards, []);
+        Grant(granted);
         return granted.Count > 0;
     }
 
@@ -81,11 +99,30 @@ public sealed partial class PromoRedemption(
     [GeneratedRegex("[^A-Za-z0-9-]")]
     private static partial Regex NotOfACode();
 
-    /// <summary>Null for a reward that this version of the game does not know.</summary>
-    private PromoReward? Resolve(RewardDto dto)
+    private static string ItemIdOf(RewardDto dto) => dto.itemId.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>False for a reward that this version of the game does not know.</summary>
+    private bool IsKnown(RewardDto dto) => (RewardType)dto.type is var type && (type == RewardType.Skin ? skins.GetSkinsById([dto.itemId]).Length > 0 : Enum.IsDefined(type));
+
+    private PromoReward Resolve(RewardDto dto) => new(looks.Of((RewardType)dto.type, dto.amount, ItemIdOf(dto)), dto.amount, ItemIdOf(dto));
+
+    private void Hold(List<RewardDto> rewards)
     {
-        var (type, id) = ((RewardType)dto.type, dto.itemId.ToString(CultureInfo.InvariantCulture));
-        var isKnown = type == RewardType.Skin ? skins.GetSkinsById([dto.itemId]).Length > 0 : Enum.IsDefined(type);
-        return isKnown ? new PromoReward(looks.Of(type, dto.amount, id), dto.amount, id) : null;
+        heldRewards = rewards;
+        held.Save(new RedeemResponse { rewards = rewards });
+    }
+
+    // The save forgets them first: a kill in between loses them, where the other order could grant them twice.
+    private void Grant(List<RewardDto> rewards)
+    {
+        if (rewards.Count > 0)
+        {
+            Hold([]);
+        }
+
+        foreach (var reward in rewards)
+        {
+            rewardsProvider.GiveRewards(ItemIdOf(reward), new Dictionary<RewardType, int> { [(RewardType)reward.type] = reward.amount });
+        }
     }
 }

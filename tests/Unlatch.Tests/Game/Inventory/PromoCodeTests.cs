@@ -32,12 +32,13 @@ public sealed class PromoCodeTests
     [InlineData("270,100")]
     [InlineData("Navigation/collectButton")]
     [InlineData(null)]
-    public void Rewards_that_are_dismissed_or_quit_on_are_granted_once(string? exit)
+    [InlineData("kill")]
+    public void Rewards_that_are_dismissed_quit_on_or_killed_on_are_granted_once(string? exit)
     {
         using var game = TestGame.Start();
         Enter(game, "WELCOME").Tap(Apply).Until(Rewards).Wait(1);
 
-        _ = exit is null ? game.Restart() : game.Tap(exit);
+        _ = exit switch { null => game.Restart(), "kill" => game.Restart(crash: true), _ => game.Tap(exit) };
         Assert.Equal((50, 25), (game.Dollars, game.Coins));
 
         game.Wait(1).Tap("Navigation/profileButton").Tap("ProfileFull/promoCodeButton").Wait(1);
