@@ -6,7 +6,10 @@ namespace Unlatch.Game.MiniGames.Battles.Creation;
 [WindowTemplate(WindowType.CreateCaseBattle)]
 public sealed class CreateBattleWindowView : Presenter.View<CreateBattleWindow, BtnClick, BtnClickWithValue>
 {
-    private const int SlotsInSight = 6;
+    private const int Columns = 3;
+    private const float CellHeight = 330;
+    private const int FewestRows = 2;
+    private const int MostRows = 4;
 
     private readonly IconButton closeButton = IconButton.Back();
     private readonly Pressable addCasesButton = [];
@@ -14,9 +17,11 @@ public sealed class CreateBattleWindowView : Presenter.View<CreateBattleWindow, 
     private readonly TableSizeButton twoPlayersButton = new(2);
     private readonly TableSizeButton threePlayersButton = new(3);
     private readonly TableSizeButton fourPlayersButton = new(4);
-    private readonly Grid casesGroup = new(columns: 3, Space.Small, cellHeight: 330);
-    private readonly Box[] emptySlots = [.. Enumerable.Range(1, SlotsInSight - 1).Select(_ => EmptySlot())];
+    private readonly Grid casesGroup = new(Columns, Space.Small, CellHeight);
+    private readonly Box[] emptySlots = [.. Enumerable.Range(1, (MostRows * Columns) - 1).Select(_ => EmptySlot())];
+    private readonly ScrollView casesList = [];
     private readonly ChoiceSummary summary = [];
+    private int chosenCount;
 
     private TableSizeButton[] TableSizes => [twoPlayersButton, threePlayersButton, fourPlayersButton];
 
@@ -26,6 +31,7 @@ public sealed class CreateBattleWindowView : Presenter.View<CreateBattleWindow, 
         addCasesButton.Publishes(Event1, Buttons.AddCases);
         createBattleButton.Publishes(Event1, Buttons.CreateBattle);
         Array.ForEach(TableSizes, button => button.Publishes(Event2, Buttons.PlayersCount, button.Players));
+        casesList.Resized += () => casesList.After(0, ShowEmptySlots);
     }
 
     public void UpdatePlayersCount(int count) => Array.ForEach(TableSizes, button => button.Select(button.Players == count));
@@ -40,11 +46,8 @@ public sealed class CreateBattleWindowView : Presenter.View<CreateBattleWindow, 
             casesGroup.Insert(index, preview);
         }
 
-        foreach (var (index, slot) in emptySlots.Index())
-        {
-            slot.Active = index >= choice.Entries.Count;
-        }
-
+        chosenCount = choice.Entries.Count;
+        ShowEmptySlots();
         summary.Show(choice);
     }
 
@@ -60,10 +63,20 @@ public sealed class CreateBattleWindowView : Presenter.View<CreateBattleWindow, 
             new SectionHeader(Loc.Get("Battles/PLAYERS")),
             new Row(Space.Small) { TableSizes.Select(button => button.Flex()) }.Tall(230),
             new SectionHeader(Loc.Get("Battles/CASES")),
-            new ScrollView { casesGroup.With(addCasesButton).With(emptySlots) }.Flex(),
+            casesList.With(casesGroup.With(addCasesButton).With(emptySlots)).Flex(),
             summary,
             createBattleButton,
         };
+    }
+
+    // Empty wells fill the rows in sight, so that a tall screen shows room for more cases instead of nothing.
+    private void ShowEmptySlots()
+    {
+        var rows = Math.Clamp((int)((casesList.Height + Space.Small) / (CellHeight + Space.Small)), FewestRows, MostRows);
+        foreach (var (index, slot) in emptySlots.Index())
+        {
+            slot.Active = index >= chosenCount && index < (rows * Columns) - 1;
+        }
     }
 
     private static Box EmptySlot() => new(Look.Well with { Stroke = Palette.Raised, StrokeWidth = Space.Line })
