@@ -10,8 +10,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const int StencilBits = 8;
     private const SKColorType ColorType = SKColorType.Rgba8888;
 
-    // Textures worth this many screens are kept. Skia's own limit would hold those of every window ever seen.
-    private const int CachedScreens = 8;
+    // What Skia makes for itself, within this many screens. The game's pictures are held on the card by the engine,
+    // so a larger cache would fill with the textures of pictures the engine has already let go.
+    private const int CachedScreens = 2;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;

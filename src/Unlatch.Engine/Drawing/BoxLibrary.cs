@@ -12,6 +12,12 @@ internal sealed class BoxLibrary : IDisposable
 
     private readonly PictureCache<(BoxStyle Style, SKSizeI Size, float Unit)> pictures = new(Budget, key => () => Render(key.Style, key.Size, key.Unit));
 
+    /// <summary>The graphics card that drawn boxes move to.</summary>
+    public GRContext? Gpu
+    {
+        set => pictures.Gpu = value;
+    }
+
     public bool Has(in BoxStyle style, SKSizeI size, float unit) => pictures.Has((style, size, unit));
 
     public SKImage? Picture(in BoxStyle style, SKSizeI size, float unit) => pictures.Get((style, size, unit));

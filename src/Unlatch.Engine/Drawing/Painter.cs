@@ -135,6 +135,7 @@ public sealed class Painter : IDisposable
         }
 
         target = canvas;
+        boxes.Gpu = runtime.Sprites.Gpu = canvas.Context as GRContext;
         var saved = target.Save();
         if (stage.Column.Width < stage.Size.Width)
         {
@@ -151,6 +152,7 @@ public sealed class Painter : IDisposable
         }
 
         target.RestoreToCount(saved);
+        boxes.Gpu = runtime.Sprites.Gpu = null;
         boxes.Trim();
         runtime.Sprites.Trim();
     }

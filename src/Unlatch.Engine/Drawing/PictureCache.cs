@@ -16,25 +16,36 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
     private long uses;
     private long usesBeforeFrame;
 
+    /// <summary>
+    /// The graphics card being drawn with, if any. A picture drawn there moves into its memory and leaves the
+    /// processor's: otherwise the card would keep a copy of its own beside every picture kept here.
+    /// </summary>
+    public GRContext? Gpu { get; set; }
+
     public bool Has(in TKey key) => entries.ContainsKey(key);
 
     /// <summary>The picture, made now if need be. One that a worker has begun is waited for, so nothing ever pops in.</summary>
     public SKImage? Get(in TKey key)
     {
-        if (entries.TryGetValue(key, out var entry))
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entry.LastUse = ++uses;
-            return entry.Image;
-        }
+            var image = preloads.Remove(key, out var preload) ? preload.Value : recipeOf(key)();
+            if (image is null)
+            {
+                return null;
+            }
 
-        var image = preloads.Remove(key, out var preload) ? preload.Value : recipeOf(key)();
-        if (image is not null)
-        {
-            entries.Add(key, new Entry(image) { LastUse = ++uses });
+            entries.Add(key, entry = new Entry(image));
             bytes += image.Info.BytesSize64;
         }
 
-        return image;
+        entry.LastUse = ++uses;
+        if (Gpu is { } gpu && !entry.OnGpu)
+        {
+            entry.MoveTo(gpu);
+        }
+
+        return entry.Image;
     }
 
     /// <summary>Has a worker make the picture, unless it is there or on its way.</summary>
@@ -93,8 +104,23 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
         }
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed class Entry(SKImage image)
     {
+        public SKImage Image { get; private set; } = image;
+
         public long LastUse { get; set; }
+
+        public bool OnGpu { get; private set; }
+
+        public void MoveTo(GRContext gpu)
+        {
+            // Left out of the card's own budget, which is for what it makes itself: these are counted here.
+            OnGpu = true;
+            if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+            {
+                Image.Dispose();
+                Image = texture;
+            }
+        }
     }
 }

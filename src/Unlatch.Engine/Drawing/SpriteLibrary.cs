@@ -80,6 +80,12 @@ public sealed class SpriteLibrary : IDisposable
         }
     }
 
+    /// <summary>The graphics card that drawn sprites move to.</summary>
+    internal GRContext? Gpu
+    {
+        set => pictures.Gpu = value;
+    }
+
     internal bool IsReady(Sprite sprite, SKSizeI size) => pictures.Has((sprite, size));
 
     internal void Trim() => pictures.Trim();
