@@ -49,13 +49,20 @@ public sealed class AudioMixer(string soundsDirectory)
 
         if (!clips.TryGetValue(name, out var samples))
         {
-            clips[name] = samples = WaveFile.Decode(File.ReadAllBytes(PathOf(name)));
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            clips[name] = samples = WaveFile.Read(file);
         }
 
         lock (gate)
         {
             // Two starts of one clip at the same instant would only double its volume.
-            voices.RemoveAll(voice => voice.Position == 0 && voice.Samples == samples);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].Position == 0 && voices[i].Samples == samples)
+                {
+                    voices.RemoveAt(i);
+                }
+            }
             if (voices.Count == MaxVoices)
             {
                 voices.RemoveAt(0);

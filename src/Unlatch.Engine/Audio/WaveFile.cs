@@ -8,38 +8,46 @@ internal static class WaveFile
 {
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
+    private const int FormatSize = 16;
 
-    public static short[] Decode(ReadOnlySpan<byte> file)
+    /// <summary>Reads the samples straight from the file into the array that keeps them, with no copy of the file between.</summary>
+    public static short[] Read(Stream file)
     {
-        if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        Span<byte> header = stackalloc byte[FileHeaderSize];
+        if (file.ReadAtLeast(header, FileHeaderSize, throwOnEndOfStream: false) < FileHeaderSize
+            || !header.StartsWith("RIFF"u8) || !header[8..].StartsWith("WAVE"u8))
         {
             throw new InvalidDataException("Not a WAV file.");
         }
 
         var playable = false;
-        for (var rest = file[FileHeaderSize..]; rest.Length >= ChunkHeaderSize;)
+        Span<byte> chunk = stackalloc byte[ChunkHeaderSize];
+        Span<byte> format = stackalloc byte[FormatSize];
+        while (file.ReadAtLeast(chunk, ChunkHeaderSize, throwOnEndOfStream: false) == ChunkHeaderSize)
         {
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeaderSize);
-            var body = rest.Slice(ChunkHeaderSize, size);
-            if (rest.StartsWith("fmt "u8))
+            var size = Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]), file.Length - file.Position);
+            var read = 0;
+            if (chunk.StartsWith("fmt "u8))
             {
-                playable = IsPlayable(body);
+                playable = size >= FormatSize && file.ReadAtLeast(format, FormatSize, throwOnEndOfStream: false) == FormatSize && IsPlayable(format);
+                read = size >= FormatSize ? FormatSize : 0;
             }
-            else if (rest.StartsWith("data"u8) && playable)
+            else if (chunk.StartsWith("data"u8) && playable)
             {
-                return MemoryMarshal.Cast<byte, short>(body).ToArray();
+                var samples = new short[size / sizeof(short)];
+                file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+                return samples;
             }
 
             // Chunks are padded to an even length.
-            rest = rest[Math.Min(rest.Length, ChunkHeaderSize + size + size % 2)..];
+            file.Seek(size - read + (size % 2), SeekOrigin.Current);
         }
 
         throw new InvalidDataException($"No 16-bit mono samples at {AudioMixer.SampleRate} Hz.");
     }
 
     private static bool IsPlayable(ReadOnlySpan<byte> format) =>
-        format.Length >= 16
-        && BinaryPrimitives.ReadUInt16LittleEndian(format) == 1
+        BinaryPrimitives.ReadUInt16LittleEndian(format) == 1
         && BinaryPrimitives.ReadUInt16LittleEndian(format[2..]) == 1
         && BinaryPrimitives.ReadUInt32LittleEndian(format[4..]) == AudioMixer.SampleRate
         && BinaryPrimitives.ReadUInt16LittleEndian(format[14..]) == 16;

@@ -37,9 +37,10 @@ internal sealed class BoxLibrary : IDisposable
         Parallel.For(0, ((size.Height - 1) / bandHeight) + 1, band =>
         {
             using var surface = SKSurface.Create(info, pixels);
+            using var shades = new BoxShades();
             surface.Canvas.ClipRect(SKRect.Create(0, band * bandHeight, size.Width, bandHeight));
             surface.Canvas.Clear();
-            style.Draw(surface.Canvas, SKRect.Create(size), unit, 1);
+            style.Draw(surface.Canvas, SKRect.Create(size), unit, 1, shades);
         });
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

@@ -35,14 +35,14 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
 
     internal bool IsPlain => Radius == 0 && FillEnd is null && StrokeWidth == 0 && Glow.A == 0 && Gloss == 0 && BarHeight == 0;
 
-    internal void Draw(SKCanvas canvas, SKRect rect, float unit, float opacity)
+    internal void Draw(SKCanvas canvas, SKRect rect, float unit, float opacity, BoxShades shades)
     {
         var radius = Math.Min(Radius * unit, Math.Min(rect.Width, rect.Height) / 2);
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true };
+        var paint = shades.Paint;
+        (paint.IsStroke, paint.Shader) = (false, null);
         if (FillEnd is { } end)
         {
-            var to = Horizontal ? new SKPoint(rect.Right, rect.Top) : new SKPoint(rect.Left, rect.Bottom);
-            Shade(SKShader.CreateLinearGradient(rect.Location, to, [Fill.ToSkia(opacity), end.ToSkia(opacity)], SKShaderTileMode.Clamp), rect, radius);
+            Shade(shades.Linear(Fill.ToSkia(opacity), end.ToSkia(opacity), Horizontal), Stretch(rect), rect, radius);
         }
         else if (Fill.A > 0)
         {
@@ -54,16 +54,14 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
         {
             var reach = GlowReach == 0 ? 1 : GlowReach;
             var ellipse = SKMatrix.CreateScaleTranslation(rect.Width * reach / 2, rect.Height * reach / 2, rect.MidX, rect.MidY - (rect.Height * GlowRise));
-            SKColor[] falloff = [Glow.ToSkia(opacity), Glow.ToSkia(opacity * 0.72f), Glow.ToSkia(opacity * 0.32f), Glow.ToSkia(opacity * 0.08f), Glow.ToSkia(0)];
-            Shade(SKShader.CreateRadialGradient(SKPoint.Empty, 1, falloff, null, SKShaderTileMode.Clamp, ellipse), rect, radius);
+            Shade(shades.Glow(Glow, opacity), ellipse, rect, radius);
         }
 
         if (Gloss > 0)
         {
             var inset = 5 * unit;
             var half = new SKRect(rect.Left + inset, rect.Top + inset, rect.Right - inset, rect.MidY);
-            SKColor[] fade = [Color.White.ToSkia(Gloss * opacity), Color.White.ToSkia(0)];
-            Shade(SKShader.CreateLinearGradient(half.Location, new SKPoint(half.Left, half.Bottom), fade, SKShaderTileMode.Clamp), half, Math.Max(radius - inset, 0));
+            Shade(shades.Linear(Color.White.ToSkia(Gloss * opacity), Color.White.ToSkia(0), horizontal: false), Stretch(half), half, Math.Max(radius - inset, 0));
         }
 
         if (BarHeight > 0)
@@ -82,14 +80,27 @@ public readonly record struct BoxStyle(Color Fill, float Radius = 0)
             canvas.DrawRoundRect(SKRect.Inflate(rect, -half, -half), Math.Max(radius - half, 0), Math.Max(radius - half, 0), paint);
         }
 
-        void Shade(SKShader shader, SKRect area, float corner)
+        // The gradient lies in its own unit space, so the box is drawn there: the rectangle and its corners are mapped into it.
+        void Shade(SKShader shader, SKMatrix space, SKRect area, float corner)
         {
-            using (shader)
+            if (area.Width <= 0 || area.Height <= 0)
             {
-                (paint.Color, paint.Shader) = (SKColors.White, shader);
-                canvas.DrawRoundRect(area, corner, corner, paint);
-                paint.Shader = null;
+                return;
             }
+
+            (paint.Color, paint.Shader) = (SKColors.White, shader);
+            canvas.Save();
+            canvas.Concat(in space);
+            var mapped = new SKRect(
+                (area.Left - space.TransX) / space.ScaleX,
+                (area.Top - space.TransY) / space.ScaleY,
+                (area.Right - space.TransX) / space.ScaleX,
+                (area.Bottom - space.TransY) / space.ScaleY);
+            canvas.DrawRoundRect(mapped, corner / space.ScaleX, corner / space.ScaleY, paint);
+            canvas.Restore();
+            paint.Shader = null;
         }
     }
+
+    private static SKMatrix Stretch(SKRect area) => SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top);
 }

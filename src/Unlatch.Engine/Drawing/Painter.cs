@@ -22,6 +22,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint picturePaint = new();
     private readonly SKRoundRect roundClip = new();
+    private readonly BoxShades shades = new();
     private SKCanvas target = null!;
     private Matrix3x2 matrix;
 
@@ -85,7 +86,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            style.Draw(Canvas, Snap(rect, size), 1, Opacity);
+            style.Draw(Canvas, Snap(rect, size), 1, Opacity, shades);
         }
     }
 
@@ -117,6 +118,7 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         picturePaint.Dispose();
         roundClip.Dispose();
+        shades.Dispose();
         ClearFilters();
     }
 

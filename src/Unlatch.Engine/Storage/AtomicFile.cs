@@ -7,21 +7,26 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var stream = Create(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
-        if (backupPath is not null && File.Exists(path))
+        Replace(temporary, path, backupPath);
+    }
+
+    /// <summary>The same, for content that <paramref name="write"/> puts into the stream piece by piece.</summary>
+    public static void Write<TState>(string path, TState state, Action<Stream, TState> write, string? backupPath = null)
+    {
+        var temporary = path + ".tmp";
+        using (var stream = Create(temporary))
         {
-            File.Replace(temporary, path, backupPath);
+            write(stream, state);
+            stream.Flush(flushToDisk: true);
         }
-        else
-        {
-            File.Move(temporary, path, overwrite: true);
-        }
+
+        Replace(temporary, path, backupPath);
     }
 
     /// <summary>Moves a damaged file out of the way, never over an earlier one, and returns its new path.</summary>
@@ -35,5 +40,33 @@ public static class AtomicFile
 
         File.Move(path, target);
         return target;
+    }
+
+    // The folder is made only when it is missing, so that a write in the middle of play asks the disk no more than it must.
+    private static FileStream Create(string temporary)
+    {
+        try
+        {
+            return Open(temporary);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(temporary))!);
+            return Open(temporary);
+        }
+
+        static FileStream Open(string temporary) => new(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
+
+    private static void Replace(string temporary, string path, string? backupPath)
+    {
+        if (backupPath is not null && File.Exists(path))
+        {
+            File.Replace(temporary, path, backupPath);
+        }
+        else
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
     }
 }

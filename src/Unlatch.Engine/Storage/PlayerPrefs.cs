@@ -18,6 +18,9 @@ public static class PlayerPrefs
 
     public static void SetString(string key, string value, bool ticking = false) => Store.SetString(key, value, ticking);
 
+    /// <summary>Keeps a text that changes all the time by reading it when it is needed: see <see cref="SettingsStore.SetLive"/>.</summary>
+    public static void SetLive(string key, Func<string> read) => Store.SetLive(key, read);
+
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     /// <summary>Writes now, for a value that a crash must not lose.</summary>

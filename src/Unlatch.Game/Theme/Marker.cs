@@ -12,6 +12,9 @@ public sealed class Marker : Graphic
     private static readonly SKPath Head = MakeHead();
 
     private readonly Axis axis;
+
+    // Kept, as a roll swings the marker at every tile.
+    private readonly Action<float> bend;
     private Tween? swinging;
     private float tilt;
 
@@ -19,6 +22,7 @@ public sealed class Marker : Graphic
     public Marker(Axis axis = Axis.Vertical)
     {
         (this.axis, Color, IgnoresLayout) = (axis, Palette.Gold, true);
+        bend = t => SetVisual(ref tilt, SwingDegrees * (t < 0.5f ? Ease.OutQuad.At(t * 2) : 1 - Ease.OutCirc.At((t * 2) - 1)));
         _ = axis == Axis.Vertical ? this.Wide(Thickness) : this.Tall(Thickness);
     }
 
@@ -26,8 +30,7 @@ public sealed class Marker : Graphic
     public void Swing(float seconds)
     {
         swinging?.Kill();
-        swinging = new Tween(this, seconds * 2, t => SetVisual(ref tilt, SwingDegrees * (t < 0.5f ? Ease.OutQuad.At(t * 2) : 1 - Ease.OutCirc.At((t * 2) - 1))))
-            .SetEase(Ease.Linear);
+        swinging = new Tween(this, seconds * 2, bend).SetEase(Ease.Linear);
     }
 
     protected override void OnDisable() => tilt = 0;

@@ -3,13 +3,15 @@ namespace Unlatch.Shared.Draw;
 /// <summary>The skin draw: one number from <paramref name="random"/> for each pick.</summary>
 public sealed class ProbabilityService(Random random) : IProbabilityService
 {
-    private readonly ProbabilityCalculator calculator = new();
-
     public int[] GetMultipleSkinIdsFromCase(CaseData caseData, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
-        var weights = calculator.CalculateProbabilities(caseData).ToArray();
-        var sum = weights.Sum(pair => pair.Value);
+        var weights = ProbabilityCalculator.SortedWeights(caseData);
+        var sum = 0.0;
+        foreach (var (_, weight) in weights)
+        {
+            sum += weight;
+        }
 
         var ids = new int[count];
         for (var i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,11 +26,27 @@ public sealed class EncryptService : IEncryptService
         key = Convert.FromHexString(saveKey);
     }
 
+    // Saves are written in the middle of play, so the text is encoded into a pooled buffer and enciphered straight into the result.
     public byte[] Encrypt(string jsonData)
     {
         using var aes = CreateCipher();
-        var vector = RandomNumberGenerator.GetBytes(BlockSize);
-        return [.. vector, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(ByteOrderMark + jsonData), vector)];
+        var mark = Encoding.UTF8.Preamble.Length;
+        var length = mark + Encoding.UTF8.GetByteCount(jsonData);
+        var plaintext = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            Encoding.UTF8.Preamble.CopyTo(plaintext);
+            Encoding.UTF8.GetBytes(jsonData, plaintext.AsSpan(mark));
+            var encrypted = new byte[BlockSize + aes.GetCiphertextLengthCbc(length)];
+            var vector = encrypted.AsSpan(0, BlockSize);
+            RandomNumberGenerator.Fill(vector);
+            aes.EncryptCbc(plaintext.AsSpan(0, length), vector, encrypted.AsSpan(BlockSize));
+            return encrypted;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(plaintext, clearArray: true);
+        }
     }
 
     public string Decrypt(byte[] encryptedData)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Serilog.Core;
 using Unlatch.Engine.Storage;
 
@@ -42,6 +43,38 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal((-3, "2026-12-01T10:00:00.0000000Z", false), (reloaded.GetInt("Count"), reloaded.GetString("Date"), reloaded.HasKey("Eula")));
+    }
+
+    [Fact]
+    public void A_live_text_is_written_as_it_reads_then_and_a_set_ends_it()
+    {
+        var settings = new SettingsStore(FilePath, Logger.None);
+        var clock = 100;
+        settings.SetLive("Seen", () => clock.ToString(CultureInfo.InvariantCulture));
+        clock = 160;
+        settings.Flush();
+        var first = new SettingsStore(FilePath, Logger.None).GetString("Seen");
+
+        settings.SetString("Seen", "170");
+        clock = 200;
+        settings.Flush();
+
+        Assert.Equal(("160", "170", "170"), (first, settings.GetString("Seen"), new SettingsStore(FilePath, Logger.None).GetString("Seen")));
+    }
+
+    [Fact]
+    public void Each_write_is_one_whole_object_however_long_its_texts()
+    {
+        var settings = new SettingsStore(FilePath, Logger.None);
+        var text = string.Concat(Enumerable.Repeat("{\"Price\": 1.5}, ", 20_000));
+        settings.SetString("Config", text);
+        settings.SetInt("Count", 1);
+        settings.Flush();
+        settings.SetInt("Count", 2);
+        settings.Flush();
+
+        var reloaded = new SettingsStore(FilePath, Logger.None);
+        Assert.Equal((text, 2), (reloaded.GetString("Config"), reloaded.GetInt("Count")));
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -12,6 +12,8 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
     private const int BaseEnergyGain = 1;
 
     private Routine? recharge;
+    private Func<string>? lastSessionTime;
+    private bool lastSessionIsLive;
     private int secondsLeftForNextEnergy;
 
     public event Action<int, int>? OnEnergyUpdateEvent;
@@ -84,7 +86,13 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
         ResumeRecharge();
     }
 
-    public void SaveLastSessionTime() => PlayerPrefs.SetString(LastSessionKey, clock.UnixSeconds.ToString(CultureInfo.InvariantCulture), ticking: true);
+    public void SaveLastSessionTime()
+    {
+        PlayerPrefs.SetString(LastSessionKey, ReadLastSessionTime(), ticking: true);
+        lastSessionIsLive = false;
+    }
+
+    private string ReadLastSessionTime() => clock.UnixSeconds.ToString(CultureInfo.InvariantCulture);
 
     // 0 on the first run, and when the device's clock has been moved back.
     private long SecondsSinceLastSession() =>
@@ -123,12 +131,18 @@ public sealed class EnergyService(IEnergyGateway energyGateway, MainMono mainMon
 
         if (Missing > 0)
         {
-            SaveLastSessionTime();
+            // The settings read the clock when they are written, rather than being handed a new text every second.
+            PlayerPrefs.SetLive(LastSessionKey, lastSessionTime ??= ReadLastSessionTime);
+            lastSessionIsLive = true;
         }
         else
         {
             recharge?.Stop();
             recharge = null;
+            if (lastSessionIsLive)
+            {
+                SaveLastSessionTime();
+            }
         }
 
         OnTimerUpdateEvent?.Invoke(GetCurrentEnergy(), GetMaximumEnergy());

@@ -9,7 +9,7 @@ public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
     private readonly string filePath = Path.Combine(folder.Directory, fileName + ".dat");
     private readonly string oldFilePath = Path.Combine(folder.Directory, fileName + ".txt");
 
-    public void Save(T data) => folder.Write(filePath, JsonConvert.SerializeObject(data));
+    public void Save(T data) => folder.Write(filePath, folder.Json.Of(data));
 
     /// <summary>Null when there is no save, or none that can be read.</summary>
     public T? Load() => (folder.Exists(filePath) ? null : TakeOverPlainFile()) ?? folder.Read(filePath, Parse);

@@ -12,6 +12,7 @@ namespace Unlatch.Game.Data.Saves;
 public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime? runtime = null) : IDisposable
 {
     private readonly SaveJournal journal = new(directory, cipher);
+    private readonly JsonText jsonText = new();
 
     // Damaged files that the disk would not let us rename. No write may replace them.
     private readonly HashSet<string> damaged = [];
@@ -25,6 +26,8 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     public string Directory => directory;
 
     internal IEncryptService Cipher => cipher;
+
+    internal JsonText Json => jsonText;
 
     // Texts that are not in their files yet, by path: this frame's, those that the disk refused, and those that a crash cut off.
     // They are what a read returns, and go out with the next write that works.
@@ -167,7 +170,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     {
         // One file replaces itself in a single step. Several are safe only once the journal holds them all.
         var needsJournal = Unwritten.Count > 1 || (Unwritten.Count > 0 && journal.Exists);
-        if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten)))
+        if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten, jsonText)))
         {
             foreach ((var path, var json) in Unwritten.ToArray())
             {

@@ -27,8 +27,8 @@ internal sealed class SaveJournal(string directory, IEncryptService cipher)
     }
 
     // By name, so that the folder can be moved.
-    public void Write(Dictionary<string, string> texts) =>
-        AtomicFile.Write(path, cipher.Encrypt(JsonConvert.SerializeObject(texts.ToDictionary(text => Path.GetFileName(text.Key), text => text.Value))));
+    public void Write(Dictionary<string, string> texts, JsonText json) =>
+        AtomicFile.Write(path, cipher.Encrypt(json.Of(texts.ToDictionary(text => Path.GetFileName(text.Key), text => text.Value))));
 
     public void Delete() => File.Delete(path);
 }

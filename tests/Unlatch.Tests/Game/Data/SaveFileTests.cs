@@ -48,6 +48,21 @@ public sealed class SaveFileTests : IDisposable
             Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16))));
     }
 
+    [Fact]
+    public void Saves_in_a_row_each_write_their_own_record_in_the_same_JSON()
+    {
+        var inventory = new FileDataHandler<Dictionary<int, ItemData>>("USER_INV", folder);
+        file.Save(new UserProfile { nickname = "Zoë \"Quick\"" });
+        inventory.Save(new() { [7] = new ItemData { Id = 7, Count = 2 }, [12] = new ItemData { Id = 12, Count = 1 } });
+        inventory.Save(new() { [7] = new ItemData { Id = 7, Count = 3 } });
+
+        var bytes = File.ReadAllBytes(Path.Combine(directory, "USER_INV.dat"));
+        using var aes = Aes.Create();
+        aes.Key = Convert.FromHexString(Key);
+        Assert.Equal("\uFEFF" + """{"7":{"Id":7,"Count":3}}""", Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16))));
+        Assert.Equal(("Zoë \"Quick\"", 3), (NicknameAtNextStart(), new FileDataHandler<Dictionary<int, ItemData>>("USER_INV", new SaveFolder(directory, new EncryptService(Key))).Load()?[7].Count));
+    }
+
     [Theory]
     [InlineData("""{"nickname":"Ada"}""", "Ada")]
     [InlineData(""" {"nickname":"Ada"}""", null)]
