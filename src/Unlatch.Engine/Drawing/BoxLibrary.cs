@@ -7,10 +7,11 @@ internal sealed class BoxLibrary : IDisposable
 {
     private const long Budget = 24 << 20;
 
-    // Shading a whole backdrop takes two frames' time, so a large box is shared out between the processors.
-    private const int BandPixels = 32_000;
+    // Those begun and not yet shown, so that the game's thread can help with one that it has to wait for.
+    private readonly Dictionary<(BoxStyle Style, SKSizeI Size, float Unit), BandedBox> underWay = [];
+    private readonly PictureCache<(BoxStyle Style, SKSizeI Size, float Unit)> pictures;
 
-    private readonly PictureCache<(BoxStyle Style, SKSizeI Size, float Unit)> pictures = new(Budget, key => () => Render(key.Style, key.Size, key.Unit));
+    public BoxLibrary() => pictures = new(Budget, Begin);
 
     /// <summary>The graphics card that drawn boxes move to.</summary>
     public GRContext? Gpu
@@ -20,29 +21,36 @@ internal sealed class BoxLibrary : IDisposable
 
     public bool Has(in BoxStyle style, SKSizeI size, float unit) => pictures.Has((style, size, unit));
 
-    public SKImage? Picture(in BoxStyle style, SKSizeI size, float unit) => pictures.Get((style, size, unit));
+    public SKImage? Picture(in BoxStyle style, SKSizeI size, float unit)
+    {
+        if (underWay.Remove((style, size, unit), out var box))
+        {
+            box.Help();
+        }
+
+        return pictures.Get((style, size, unit));
+    }
 
     public void Preload(in BoxStyle style, SKSizeI size, float unit) => pictures.Preload((style, size, unit));
 
-    public void Trim() => pictures.Trim();
+    public void Trim()
+    {
+        pictures.Trim();
+        foreach (var (key, box) in underWay)
+        {
+            if (box.IsDone)
+            {
+                underWay.Remove(key);
+            }
+        }
+    }
 
     public void Dispose() => pictures.Dispose();
 
-    private static SKImage Render(BoxStyle style, SKSizeI size, float unit)
+    private Func<SKImage?> Begin((BoxStyle Style, SKSizeI Size, float Unit) key)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, style.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        var pixels = bitmap.GetPixels();
-        var bandHeight = Math.Max(BandPixels / size.Width, 1);
-        Parallel.For(0, ((size.Height - 1) / bandHeight) + 1, band =>
-        {
-            using var surface = SKSurface.Create(info, pixels);
-            using var shades = new BoxShades();
-            surface.Canvas.ClipRect(SKRect.Create(0, band * bandHeight, size.Width, bandHeight));
-            surface.Canvas.Clear();
-            style.Draw(surface.Canvas, SKRect.Create(size), unit, 1, shades);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var box = new BandedBox(key.Style, key.Size, key.Unit);
+        underWay[key] = box;
+        return box.Finish;
     }
 }

@@ -24,6 +24,9 @@ public sealed class Preloader
     /// <summary>The rectangle of the node being asked.</summary>
     public SKRect Rect { get; private set; }
 
+    /// <summary>Whether the node being asked is on the screen now, rather than just out of sight.</summary>
+    public bool InSight { get; private set; }
+
     public void Box(in BoxStyle style, SKRect rect)
     {
         if (!style.IsPlain && Painter.Pixels(rect, unit) is { Width: > 0, Height: > 0 } size)
@@ -51,7 +54,7 @@ public sealed class Preloader
         var bounds = Geometry.Bounds(world, node.ArrangedExtent);
         if (SKRect.Inflate(bounds, Reach * unit, Reach * unit).IntersectsWith(clip))
         {
-            (matrix, Rect) = (world, SKRect.Create(node.ArrangedExtent.X, node.ArrangedExtent.Y));
+            (matrix, Rect, InSight) = (world, SKRect.Create(node.ArrangedExtent.X, node.ArrangedExtent.Y), bounds.IntersectsWith(clip));
             node.Prepare(this);
         }
         else if (node.Clips || node.Parent is Layout)

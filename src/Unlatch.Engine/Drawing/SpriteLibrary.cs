@@ -71,6 +71,9 @@ public sealed class SpriteLibrary : IDisposable
     /// <summary>Has a worker find a picture's accent.</summary>
     public void PreloadAccent(Sprite sprite) => Accent(sprite);
 
+    /// <summary>Whether <see cref="AccentOf"/> would answer without waiting.</summary>
+    public bool KnowsAccentOf(Sprite sprite) => accents.TryGetValue(sprite, out var accent) && accent.IsValueCreated;
+
     public void Dispose()
     {
         pictures.Dispose();

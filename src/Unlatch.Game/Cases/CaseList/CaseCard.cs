@@ -10,6 +10,7 @@ public sealed class CaseCard : Node
     private readonly Image icon = new();
     private readonly Label nameTmp = Labels.Strong().Shadowed();
     private readonly Pill priceTmp = new(color: Palette.Gold, height: 58);
+    private long accentAsked = long.MaxValue;
 
     public CaseCard()
     {
@@ -19,18 +20,31 @@ public sealed class CaseCard : Node
 
     public void Show(CaseViewData data)
     {
-        (icon.Sprite, nameTmp.Text) = (data.Image, CaseTexts.Name(data));
+        (icon.Sprite, nameTmp.Text, accentAsked) = (data.Image, CaseTexts.Name(data), long.MaxValue);
         (priceTmp.Text, priceTmp.Color) = (CaseTexts.Price(data), CaseTexts.PriceColor(data));
         priceTmp.Active = priceTmp.Text.Length > 0;
     }
 
-    // The colour is read only now, so that a long list decodes just the pictures that come into sight.
-    protected override void Prepare(Preloader preloader) => Runtime.Sprites.PreloadAccent(icon.Sprite);
+    // The colour is read only now, so that a long list decodes just the pictures that come into sight. The lit panel
+    // is drawn on a worker as soon as the colour is known: made in the frame, a screenful of them takes a frame's time.
+    // A card still in sight a frame after it asked is about to be painted, which waits for the colour anyway; waiting
+    // here instead lets all the panels in sight be drawn side by side.
+    protected override void Prepare(Preloader preloader)
+    {
+        Runtime.Sprites.PreloadAccent(icon.Sprite);
+        accentAsked = Math.Min(accentAsked, Runtime.Clock.Frame);
+        if (Runtime.Sprites.KnowsAccentOf(icon.Sprite) || (preloader.InSight && Runtime.Clock.Frame > accentAsked))
+        {
+            preloader.Box(PanelStyle(), preloader.Rect);
+        }
+    }
 
-    protected override void Paint(Painter painter)
+    protected override void Paint(Painter painter) => painter.DrawBox(PanelStyle(), painter.Rect);
+
+    private BoxStyle PanelStyle()
     {
         var accent = Runtime.Sprites.AccentOf(icon.Sprite);
-        var style = Look.Panel with
+        return Look.Panel with
         {
             Fill = Color.Lerp(Palette.Raised, accent, 0.1f),
             FillEnd = Palette.Panel,
@@ -39,6 +53,5 @@ public sealed class CaseCard : Node
             GlowRise = 0.13f,
             Stroke = Color.Lerp(Palette.Line, accent, 0.25f),
         };
-        painter.DrawBox(style, painter.Rect);
     }
 }

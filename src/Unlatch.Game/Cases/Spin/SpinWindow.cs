@@ -54,12 +54,12 @@ public sealed class SpinWindow : Presenter
         private const float FirstBetDelay = 0.5f;
 
         private bool spinFirstLaunch = true;
+        private bool hasTree;
         private Routine? energyRoutine;
 
         public override void Init()
         {
             AddTutorialSteps();
-            upgrades.CreateUpgrades(ConcreteView.CaseLevelsContainer);
             UpdateCaseSkeletonConfig(upgrades.CaseLevel);
             ConcreteView.BetsView.Init(bets.ConfigData, spin.CheckBet);
 
@@ -129,7 +129,7 @@ public sealed class SpinWindow : Presenter
                     WindowHandler.OpenWindow(WindowType.WelcomeBundleWindow);
                     break;
                 case Buttons.UpgradeCase:
-                    ConcreteView.ChangeVisiblityUpgrades();
+                    ShowOrHideTree();
                     break;
                 case Buttons.TaskCenter:
                     navigation.RaiseTaskCenterOpen();
@@ -139,6 +139,18 @@ public sealed class SpinWindow : Presenter
             }
 
             sounds.Play(Consts.AudioClipsNames.UiClick);
+        }
+
+        // The tree is a page of its own, with dozens of views: it is built when it is first shown, not with the window.
+        private void ShowOrHideTree()
+        {
+            if (!hasTree)
+            {
+                upgrades.CreateUpgrades(ConcreteView.CaseLevelsContainer);
+                hasTree = true;
+            }
+
+            ConcreteView.ChangeVisiblityUpgrades();
         }
 
         private void AddTutorialSteps()

@@ -7,12 +7,13 @@ using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Data.Catalogue;
 
-/// <summary>Reads the catalogue. The skins are asked for all the time, so they stay in memory.</summary>
+/// <summary>Reads the catalogue. The skins are asked for all the time, and the collections at every look at the cases, so both stay in memory.</summary>
 public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : IDataBaseGateway, IInitializable
 {
     private CatalogueReader? reader;
     private List<SkinInfo> skins = [];
     private Dictionary<int, SkinInfo> skinsInfos = [];
+    private List<CollectionInfo>? collections;
 
     public bool IsReady { get; private set; }
 
@@ -57,7 +58,7 @@ public sealed class DataBaseGateway(ContentPaths content, SaveFolder saves) : ID
 
     public IReadOnlyList<CaseInfo> GetCases() => Reader.ReadCases();
 
-    public IReadOnlyList<CollectionInfo> GetCollections() => Reader.ReadCollections();
+    public IReadOnlyList<CollectionInfo> GetCollections() => collections ??= Reader.ReadCollections();
 
     public IReadOnlyList<LevelsInfo> GetLevelsInfo() => Reader.ReadLevels();
 }

@@ -34,6 +34,12 @@ public sealed class SpecialCaseGateway(SaveFolder saves, ISpecialCaseConfig conf
 
     public void SetNewMaxEnergy(int maxEnergy)
     {
+        // The spin game sets it every time it is first opened, and mostly to what it was.
+        if (SavedData.MaxEnergy == maxEnergy)
+        {
+            return;
+        }
+
         SavedData.MaxEnergy = maxEnergy;
         SaveData(SavedData);
     }
