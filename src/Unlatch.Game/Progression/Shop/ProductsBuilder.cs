@@ -109,7 +109,7 @@ public sealed class ProductsBuilder(
         foreach (var item in RawBuild.Specials)
         {
             item.TimeLeft = OfferSchedule.TimeLeft(item, now);
-            changed |= OfferSchedule.CheckRestrictions(item, now) != available.Contains(item, ShopItemComparer.Instance);
+            changed |= OfferSchedule.CheckRestrictions(item, now) != IsAmong(item, available);
         }
 
         if (!changed || now % SecondsToUpdateShop != 0)
@@ -122,6 +122,20 @@ public sealed class ProductsBuilder(
         {
             OnNewSpecialEvent?.Invoke(newSpecials);
         }
+    }
+
+    // Asked every second, so it walks the array itself rather than have LINQ box an enumerator for it.
+    private static bool IsAmong(ShopItemViewData item, ShopItemViewData[] items)
+    {
+        foreach (var other in items)
+        {
+            if (ShopItemComparer.Instance.Equals(item, other))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void RestrictSpecials(int now) => CurrentBuild = RawBuild.WithSpecials(RawBuild.Specials.Where(item => OfferSchedule.CheckRestrictions(item, now)));

@@ -8,7 +8,8 @@ public sealed record ShopViewData(IReadOnlyDictionary<ShopCategory, ShopItemView
     {
     }
 
-    public ShopItemViewData[] Specials => Items[ShopCategory.Specials];
+    // Looked up once, as the clock asks for them every second.
+    public ShopItemViewData[] Specials { get; } = Items[ShopCategory.Specials];
 
     public ShopItemViewData? Find(string purchaseName) => Items.Values.SelectMany(items => items).FirstOrDefault(item => item.PurchaseName == purchaseName);
 
