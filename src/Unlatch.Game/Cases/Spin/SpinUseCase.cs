@@ -62,7 +62,8 @@ public sealed class SpinUseCase(
         owed = generator.GetGeneratedRewards();
 
         // Saved before the strip rolls, so that killing the game mid-roll cannot lose the win. It is paid when the roll ends, as it shows.
-        specialCase.SetOwedPrize(new OwedPrize { type = owed.WinningReward.Type, amount = owed.Amount, itemId = owed.ItemID });
+        // The draw marks a skin's or an avatar's amount, and the other prizes' item, with -1, which the save leaves out.
+        specialCase.SetOwedPrize(new OwedPrize { type = owed.WinningReward.Type, amount = Math.Max(owed.Amount, 0), itemId = owed.ItemID >= 0 ? owed.ItemID : null });
         energy.RemoveEnergy(1);
         dailyQuests.ReportProgress(QuestType.SpinCount, 1);
         return owed;
@@ -124,8 +125,8 @@ public sealed class SpinUseCase(
             case SpinRewardType.Experience:
                 userProfile.AddExp(prize.amount);
                 break;
-            case SpinRewardType.WeaponSkin or SpinRewardType.KnifeSkin:
-                inventory.AddItems([prize.itemId]);
+            case SpinRewardType.WeaponSkin or SpinRewardType.KnifeSkin when prize.itemId is { } skin:
+                inventory.AddItems([skin]);
                 break;
             case SpinRewardType.Energy:
                 energy.AddEnergy(prize.amount, isForce: true);
@@ -139,8 +140,8 @@ public sealed class SpinUseCase(
             case SpinRewardType.Key:
                 userProfile.SetNumberOfKeys(userProfile.GetProfile().keys.count + prize.amount);
                 break;
-            case SpinRewardType.Avatar:
-                userProfile.UnlockAvatar(prize.itemId);
+            case SpinRewardType.Avatar when prize.itemId is { } avatar:
+                userProfile.UnlockAvatar(avatar);
                 break;
             case SpinRewardType.TryAgain:
                 Log.Info("No reward - Try Again");

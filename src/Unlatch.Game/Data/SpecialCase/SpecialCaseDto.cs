@@ -20,7 +20,9 @@ public sealed class OwedPrize
 {
     public SpinRewardType type;
     public int amount;
-    public int itemId;
+
+    /// <summary>The skin or avatar won; none for the other prizes.</summary>
+    public int? itemId;
 }
 
 public sealed class Progress
