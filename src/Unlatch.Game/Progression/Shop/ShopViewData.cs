@@ -9,7 +9,7 @@ public sealed record ShopViewData(IReadOnlyDictionary<ShopCategory, ShopItemView
     }
 
     // Looked up once, as the clock asks for them every second.
-    public ShopItemViewData[] Specials { get; } = Items[ShopCategory.Specials];
+    public ShopItemViewData[] Specials { get; } = Items.GetValueOrDefault(ShopCategory.Specials) ?? [];
 
     public ShopItemViewData? Find(string purchaseName) => Items.Values.SelectMany(items => items).FirstOrDefault(item => item.PurchaseName == purchaseName);
 
