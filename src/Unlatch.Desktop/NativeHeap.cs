@@ -6,7 +6,12 @@ namespace Unlatch.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
     private const int LargeBlock = 64 << 10;
+
+    // Pictures are decoded on a handful of workers, and their pixels are in blocks of their own in any case, so
+    // a few pools share the small blocks with little waiting.
+    private const int Arenas = 4;
 
     /// <summary>
     /// Has every picture's memory go back to the system when the picture is dropped. Left alone, Linux's allocator
@@ -17,6 +22,7 @@ internal static unsafe class NativeHeap
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
         {
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
         }
     }
 }
