@@ -13,6 +13,8 @@ internal static unsafe class NativeHeap
     // a few pools share the small blocks with little waiting.
     private const int Arenas = 4;
 
+    private static int trimming;
+
     /// <summary>
     /// Has every picture's memory go back to the system when the picture is dropped. Left alone, Linux's allocator
     /// keeps it in a pool for each thread that ever decoded one.
@@ -24,5 +26,27 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
             ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
         }
+    }
+
+    /// <summary>
+    /// Hands the free pages inside every pool back to the system, on a worker. Without it, what was freed between
+    /// blocks still in use stays counted against the game.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux() && Interlocked.Exchange(ref trimming, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+        }
+    }
+
+    private static void Trim()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+
+        Volatile.Write(ref trimming, 0);
     }
 }
