@@ -32,6 +32,7 @@ internal static class DesktopGame
     private static void Play(SdlHost host, RuntimeOptions engine, GameOptions options, SKSizeI? size, bool software)
     {
         using var runtime = new Runtime(engine);
+        runtime.Settled += NativeHeap.GiveBack;
         using var game = new GameApp(runtime, options);
         using var headStart = new HeadStart(runtime, game);
 

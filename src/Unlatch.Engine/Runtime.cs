@@ -52,6 +52,12 @@ public sealed class Runtime : IDisposable
 
     public event Action? Quitting;
 
+    /// <summary>
+    /// A window has just gone from the screen, at the end of that frame: a calm moment for the host to hand
+    /// memory that is no longer used back to the system.
+    /// </summary>
+    public event Action? Settled;
+
     /// <summary>The engine whose frame is running on this thread.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
@@ -235,6 +241,16 @@ public sealed class Runtime : IDisposable
         Stage.Dispose();
         Sprites.Dispose();
         Fonts.Dispose();
+    }
+
+    internal void NoteWindowGone() => AtFrameEnd(RaiseSettled);
+
+    private void RaiseSettled()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(Settled))
+        {
+            Guard(handler);
+        }
     }
 
     private void EndFrame()

@@ -11,7 +11,7 @@ internal sealed class BoxLibrary : IDisposable
     private readonly Dictionary<(BoxStyle Style, SKSizeI Size, float Unit), BandedBox> underWay = [];
     private readonly PictureCache<(BoxStyle Style, SKSizeI Size, float Unit)> pictures;
 
-    public BoxLibrary() => pictures = new(Budget, Begin);
+    public BoxLibrary(Func<double> clock) => pictures = new(Budget, Begin, clock);
 
     /// <summary>The graphics card that drawn boxes move to.</summary>
     public GRContext? Gpu

@@ -17,7 +17,7 @@ public sealed class Painter : IDisposable
 
     private readonly Runtime runtime;
     private readonly Preloader preloader;
-    private readonly BoxLibrary boxes = new();
+    private readonly BoxLibrary boxes;
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint picturePaint = new();
@@ -26,7 +26,12 @@ public sealed class Painter : IDisposable
     private SKCanvas target = null!;
     private Matrix3x2 matrix;
 
-    internal Painter(Runtime runtime) => (this.runtime, preloader) = (runtime, new Preloader(runtime.Sprites, boxes));
+    internal Painter(Runtime runtime)
+    {
+        this.runtime = runtime;
+        boxes = new BoxLibrary(() => runtime.Clock.RealTime);
+        preloader = new Preloader(runtime.Sprites, boxes);
+    }
 
     /// <summary>The Skia canvas, set up so that the node's rectangle runs from (0, 0) at its top left, in its own units.</summary>
     public SKCanvas Canvas

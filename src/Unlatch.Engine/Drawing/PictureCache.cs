@@ -5,16 +5,21 @@ namespace Unlatch.Engine.Drawing;
 /// <summary>Finished pixels by key, within a budget: when it is spent, those drawn longest ago go.</summary>
 /// <param name="budgetBytes">How much to keep.</param>
 /// <param name="recipeOf">Called on the game's thread; the recipe that it returns may run on any.</param>
-internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKImage?>> recipeOf) : IDisposable
+/// <param name="clock">The engine's real time, in seconds.</param>
+internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKImage?>> recipeOf, Func<double> clock) : IDisposable
     where TKey : notnull
 {
     private const int MostPreloads = 96;
+
+    // A picture out of sight this long is likely to stay so: a closed window, a finished spin.
+    private const double LongUnseen = 20;
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly Dictionary<TKey, Lazy<SKImage?>> preloads = [];
     private long bytes;
     private long uses;
     private long usesBeforeFrame;
+    private double lastSweep;
 
     /// <summary>
     /// The graphics card being drawn with, if any. A picture drawn there moves into its memory and leaves the
@@ -40,6 +45,7 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
         }
 
         entry.LastUse = ++uses;
+        entry.SeenAt = clock();
         if (Gpu is { } gpu && !entry.OnGpu)
         {
             entry.MoveTo(gpu);
@@ -54,6 +60,7 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
         if (entries.TryGetValue(key, out var entry))
         {
             entry.LastUse = ++uses;
+            entry.SeenAt = clock();
         }
         else if (preloads.Count < MostPreloads && !preloads.ContainsKey(key))
         {
@@ -64,6 +71,12 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
     /// <summary>Called between frames, so that no picture goes while it is being drawn.</summary>
     public void Trim()
     {
+        if (clock() is var now && now - lastSweep >= 1)
+        {
+            lastSweep = now;
+            DropUnseen(now);
+        }
+
         foreach (var (key, preload) in preloads)
         {
             if (preload.IsValueCreated)
@@ -94,6 +107,19 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
         return total;
     }
 
+    private void DropUnseen(double now)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (now - entry.SeenAt > LongUnseen)
+            {
+                bytes -= entry.Image.Info.BytesSize64;
+                entry.Image.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
     private void ShrinkTo(long limit)
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUse).TakeWhile(_ => bytes > limit))
@@ -109,6 +135,8 @@ internal sealed class PictureCache<TKey>(long budgetBytes, Func<TKey, Func<SKIma
         public SKImage Image { get; private set; } = image;
 
         public long LastUse { get; set; }
+
+        public double SeenAt { get; set; }
 
         public bool OnGpu { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed class SpriteLibrary : IDisposable
     internal SpriteLibrary(Runtime runtime)
     {
         this.runtime = runtime;
-        pictures = new(Budget, key => Recipe(key.Sprite, key.Size));
+        pictures = new(Budget, key => Recipe(key.Sprite, key.Size), () => runtime.Clock.RealTime);
     }
 
     public bool Exists(Sprite sprite) => added.ContainsKey(sprite) || Entry(sprite) is not null;

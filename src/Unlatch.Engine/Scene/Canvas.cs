@@ -71,6 +71,8 @@ public sealed class Canvas : Node
         RefreshShown();
     }
 
+    protected override void OnDisable() => Runtime.NoteWindowGone();
+
     internal void UpdateLayout()
     {
         ArrangeAsRoot();

@@ -124,4 +124,22 @@ public sealed class LayoutTests
         rig.Draw().Dispose();
         Assert.False(first == rig.Runtime.Sprites.Picture(sprite, huge));
     }
+
+    [Fact]
+    public void A_picture_out_of_sight_for_long_is_dropped_while_one_in_sight_stays()
+    {
+        using var rig = new EngineRig();
+        var (seen, unseen, size) = (new Sprite("items/dollar"), new Sprite("items/cash"), new SKSizeI(64, 64));
+        var kept = rig.Runtime.Sprites.Picture(seen, size);
+        var dropped = rig.Runtime.Sprites.Picture(unseen, size);
+
+        for (var second = 0; second < 30; second++)
+        {
+            rig.Run(1, step: 1);
+            Assert.True(kept == rig.Runtime.Sprites.Picture(seen, size));
+            rig.Draw().Dispose();
+        }
+
+        Assert.False(dropped == rig.Runtime.Sprites.Picture(unseen, size));
+    }
 }

@@ -27,6 +27,7 @@ internal sealed class MemorySection : Section
         NativeHeap.ReturnLargeBlocks();
         using var window = BareWindow.Open();
         using var game = TestGame.Start(new GameSetup { Player = Tour.Player, RunFrame = (runtime, seconds) => Frame(runtime, seconds, window) });
+        game.Runtime.Settled += NativeHeap.GiveBack;
         Visit(game);
         report.AtMost($"Above that after every window was visited, with {window.Screen.Description}", Resident - bare, 150, "MB");
 
