@@ -1,3 +1,5 @@
+using Unlatch.Shared.Files;
+
 namespace Unlatch.Shared.Protocol;
 
 /// <summary>The bodies of a promo-code redemption.</summary>
@@ -11,6 +13,8 @@ public static class PromocodeData
 
     public sealed class RedeemResponse
     {
+        /// <summary>Also the save of rewards redeemed and not yet granted.</summary>
+        [AlwaysSaved]
         public List<RewardDto> rewards = [];
     }
 

@@ -1,4 +1,5 @@
 using Unlatch.Shared.Config;
+using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Data.DailyRewards;
 
@@ -6,6 +7,8 @@ namespace Unlatch.Game.Data.DailyRewards;
 public sealed class DailyRewardsData
 {
     public string? LastClaimDate;
+
+    [AlwaysSaved]
     public List<DailyReward> Rewards = [];
 }
 

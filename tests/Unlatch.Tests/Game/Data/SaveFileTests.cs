@@ -64,9 +64,10 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"nickname":"Ada"}""", "Ada")]
-    [InlineData(""" {"nickname":"Ada"}""", null)]
+    [InlineData("""{"nickname":"Ada","currency":{}}""", "Ada")]
+    [InlineData(""" {"nickname":"Ada","currency":{}}""", null)]
     [InlineData("""{"nickname":""", null)]
+    [InlineData("""{"nickname":"Ada"}""", null)]
     public void A_plain_file_is_removed_only_when_it_was_taken_over(string text, string? nickname)
     {
         File.WriteAllText(PlainPath, text);
@@ -80,7 +81,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_plain_file_never_replaces_an_encrypted_one()
     {
         Save("new");
-        File.WriteAllText(PlainPath, """{"nickname":"old"}""");
+        File.WriteAllText(PlainPath, """{"nickname":"old","currency":{}}""");
 
         Assert.Equal("new", file.Load()?.nickname);
         Assert.True(File.Exists(PlainPath));
