@@ -21,7 +21,10 @@ public static class PromocodeData
     public sealed class RewardDto
     {
         /// <summary>A value of the game's RewardType.</summary>
+        [AlwaysSaved]
         public int type;
+
+        [AlwaysSaved]
         public int amount;
 
         /// <summary>The skin's id, when the reward is a skin.</summary>

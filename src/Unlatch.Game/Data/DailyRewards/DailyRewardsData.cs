@@ -6,6 +6,7 @@ namespace Unlatch.Game.Data.DailyRewards;
 /// <summary>The reward calendar, in day order, and when a day was last claimed.</summary>
 public sealed class DailyRewardsData
 {
+    [AlwaysSaved]
     public string? LastClaimDate;
 
     [AlwaysSaved]
