@@ -135,6 +135,24 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_veteran_whose_profile_was_overwritten_by_the_inventory_is_told_and_stays_whole()
+    {
+        using var game = TestGame.Start(new GameSetup { Player = PlayerSetup.Veteran, Offline = true });
+        var (dollars, skins) = (game.Dollars, game.Inventory.Count);
+
+        game.Restart(whileAway: () => File.Copy(PathOf(game, InventoryGateway.InventoryFileName), PathOf(game, UserProfileGateway.UserFileName), overwrite: true));
+        game.Until("\"Progress restored\"").Tap("SpinWindow/spinButton").Wait(5);
+
+        Assert.Equal((12, 136, skins), (game.Profile.progress.level, game.Coins, game.Inventory.Count));
+        Assert.True(game.Dollars >= dollars);
+
+        // The backup that the spin's saves left behind is the veteran too, give or take the spin's prize.
+        game.Restart(crash: true, whileAway: () => File.Delete(PathOf(game, UserProfileGateway.UserFileName)));
+        Assert.Equal(12, game.Profile.progress.level);
+        Assert.True(game.Coins >= 136 && game.Dollars >= dollars);
+    }
+
+    [Fact]
     public void A_player_whose_save_cannot_be_written_is_told_and_plays_on()
     {
         using var game = TestGame.Start(coins: 5);

@@ -117,6 +117,39 @@ public sealed class SaveFileTests : IDisposable
             Directory.GetFiles(directory, "*.damaged*").Select(File.ReadAllText).Order());
     }
 
+    [Theory]
+    [InlineData("""{"7":{"Id":7,"Count":1}}""")]
+    [InlineData("{}")]
+    [InlineData(null)]
+    public void A_file_without_a_profile_gives_way_to_the_backup_and_the_next_save_keeps_that(string? json)
+    {
+        Save("good");
+        Save("lost");
+        Put(SavePath, json);
+
+        Assert.Equal("good", file.Load()?.nickname);
+        Assert.Equal([SaveTrouble.RestoredFromBackup], folder.TakeTroubles());
+        Save("next");
+        File.Delete(SavePath);
+        Assert.Equal("good", NicknameAtNextStart());
+    }
+
+    [Fact]
+    public void With_no_profile_in_the_backup_either_the_record_starts_afresh_and_both_files_are_kept()
+    {
+        Put(SavePath, """{"7":{"Id":7,"Count":1}}""");
+        Put(SavePath + ".bak", "{}");
+
+        Assert.Null(file.Load());
+        Assert.Equal([SaveTrouble.Lost], folder.TakeTroubles());
+        Save("afresh");
+        Save("again");
+
+        Assert.Equal(
+            ["""{"7":{"Id":7,"Count":1}}""", "{}"],
+            Directory.GetFiles(directory, "*.damaged*").Select(path => new EncryptService(Key).Decrypt(File.ReadAllBytes(path))).Order());
+    }
+
     [Fact]
     public void A_refused_write_leaves_the_old_file_whole_is_told_once_and_is_made_up_for()
     {
@@ -184,6 +217,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private void Save(string nickname) => file.Save(new UserProfile { nickname = nickname });
+
+    // Null takes the file away.
+    private static void Put(string path, string? json)
+    {
+        if (json is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, new EncryptService(Key).Encrypt(json));
+        }
+    }
 
     private string? NicknameAtNextStart() =>
         new FileDataHandler<UserProfile>("USER_PROF", new SaveFolder(directory, new EncryptService(Key))).Load()?.nickname;
