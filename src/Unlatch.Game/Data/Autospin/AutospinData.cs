@@ -1,11 +1,17 @@
+using Unlatch.Shared.Files;
+
 namespace Unlatch.Game.Data.Autospin;
 
 /// <summary>The auto-opener's run, with all it needs of the case that was paid for.</summary>
 public sealed class AutospinData
 {
     /// <summary>The server time at which the run started; the zero date when there is no run.</summary>
+    [AlwaysSaved]
     public DateTime LastActivateTime;
+
+    [AlwaysSaved]
     public float RemainingTimeSeconds;
+
     public bool IsRewardPending;
     public bool IsTimerStarted;
     public int CasesToOpen;

@@ -1,10 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Data.Collections;
 
 /// <summary>The player's skin collections, as saved and as sent to the server.</summary>
 public sealed class CollectionSaveData
 {
+    [AlwaysSaved]
     public List<Collection> collections = [];
 
     public bool TryGetCollectionByLevel(int level, [NotNullWhen(true)] out Collection? collection)

@@ -1,11 +1,15 @@
 using Unlatch.Shared.Config;
+using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Data.DailyRewards;
 
 /// <summary>The reward calendar, in day order, and when a day was last claimed.</summary>
 public sealed class DailyRewardsData
 {
+    [AlwaysSaved]
     public string? LastClaimDate;
+
+    [AlwaysSaved]
     public List<DailyReward> Rewards = [];
 }
 

@@ -1,10 +1,16 @@
+using Unlatch.Shared.Files;
+
 namespace Unlatch.Game.Data.Profile;
 
 /// <summary>The player's main record. Its field names are the format of the save file and of the server's copy.</summary>
 public sealed class UserProfile
 {
     public string? nickname;
+
+    /// <summary>Every profile ever saved has its money. The other members may be missing from old saves, which take the defaults.</summary>
+    [AlwaysSaved]
     public Currency currency;
+
     public Progress progress = new() { level = 1 };
     public Stats stats;
     public AvatarsAndFrames avatarsAndFrames = new();

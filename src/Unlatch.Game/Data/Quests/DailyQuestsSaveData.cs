@@ -1,3 +1,5 @@
+using Unlatch.Shared.Files;
+
 namespace Unlatch.Game.Data.Quests;
 
 /// <summary>The daily quests' save: today's progress and the day it belongs to.</summary>
@@ -5,7 +7,9 @@ public sealed class DailyQuestsSaveData
 {
     public const string FileName = "nWgg5553ddl-erte";
 
+    [AlwaysSaved]
     public List<SavedQuestProgress> Quests = [];
+
     public List<int> ClaimedMilestones = [];
     public string? LastResetDateIso;
 }

@@ -1,9 +1,13 @@
+using Unlatch.Shared.Files;
+
 namespace Unlatch.Game.Data.Quests;
 
 /// <summary>The level quests' save: one entry for each quest level reached.</summary>
 public sealed class QuestSaveContainer
 {
     public int currentLevel;
+
+    [AlwaysSaved]
     public List<QuestSaveData> savedQuests = [];
 }
 

@@ -29,8 +29,8 @@ public sealed class FileDataHandler<T>(string fileName, SaveFolder folder)
         }
     }
 
-    private static T Parse(string json) =>
-        JsonConvert.DeserializeObject<T>(json) ?? throw new JsonSerializationException("The text holds no record.");
+    private T Parse(string json) =>
+        JsonConvert.DeserializeObject<T>(json, folder.Reading) ?? throw new JsonSerializationException("The text holds no record.");
 
     // Early versions saved plain JSON. Such a file goes only once its record is safe in the new one.
     private T? TakeOverPlainFile()

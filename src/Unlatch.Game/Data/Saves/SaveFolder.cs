@@ -29,6 +29,9 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
 
     internal JsonText Json => jsonText;
 
+    /// <summary>How a record is read from its text, so that every reader of these saves accepts the same files.</summary>
+    internal JsonSerializerSettings Reading { get; } = new() { ContractResolver = new SaveContracts() };
+
     // Texts that are not in their files yet, by path: this frame's, those that the disk refused, and those that a crash cut off.
     // They are what a read returns, and go out with the next write that works.
     private Dictionary<string, string> Unwritten => field ??= journal.Read();

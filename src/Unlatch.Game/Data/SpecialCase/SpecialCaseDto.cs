@@ -1,12 +1,17 @@
 using Unlatch.Shared.Config;
+using Unlatch.Shared.Files;
 
 namespace Unlatch.Game.Data.SpecialCase;
 
 /// <summary>The save of the spin game's special case: its level, its energy, and the prize of a spin under way.</summary>
 public sealed class SpecialCaseDto
 {
+    [AlwaysSaved]
     public int currentCaseLevel = 1;
+
+    [AlwaysSaved]
     public int currentEnergy = 7;
+
     public int MaxEnergy = 15;
 
     /// <summary>Only older saves have entries here; the profile takes them over.</summary>

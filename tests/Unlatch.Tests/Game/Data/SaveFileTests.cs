@@ -64,9 +64,10 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"nickname":"Ada"}""", "Ada")]
-    [InlineData(""" {"nickname":"Ada"}""", null)]
+    [InlineData("""{"nickname":"Ada","currency":{}}""", "Ada")]
+    [InlineData(""" {"nickname":"Ada","currency":{}}""", null)]
     [InlineData("""{"nickname":""", null)]
+    [InlineData("""{"nickname":"Ada"}""", null)]
     public void A_plain_file_is_removed_only_when_it_was_taken_over(string text, string? nickname)
     {
         File.WriteAllText(PlainPath, text);
@@ -80,7 +81,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_plain_file_never_replaces_an_encrypted_one()
     {
         Save("new");
-        File.WriteAllText(PlainPath, """{"nickname":"old"}""");
+        File.WriteAllText(PlainPath, """{"nickname":"old","currency":{}}""");
 
         Assert.Equal("new", file.Load()?.nickname);
         Assert.True(File.Exists(PlainPath));
@@ -114,6 +115,39 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             ["first backup", "first save", "second backup", "second save"],
             Directory.GetFiles(directory, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("""{"7":{"Id":7,"Count":1}}""")]
+    [InlineData("{}")]
+    [InlineData(null)]
+    public void A_file_without_a_profile_gives_way_to_the_backup_and_the_next_save_keeps_that(string? json)
+    {
+        Save("good");
+        Save("lost");
+        Put(SavePath, json);
+
+        Assert.Equal("good", file.Load()?.nickname);
+        Assert.Equal([SaveTrouble.RestoredFromBackup], folder.TakeTroubles());
+        Save("next");
+        File.Delete(SavePath);
+        Assert.Equal("good", NicknameAtNextStart());
+    }
+
+    [Fact]
+    public void With_no_profile_in_the_backup_either_the_record_starts_afresh_and_both_files_are_kept()
+    {
+        Put(SavePath, """{"7":{"Id":7,"Count":1}}""");
+        Put(SavePath + ".bak", "{}");
+
+        Assert.Null(file.Load());
+        Assert.Equal([SaveTrouble.Lost], folder.TakeTroubles());
+        Save("afresh");
+        Save("again");
+
+        Assert.Equal(
+            ["""{"7":{"Id":7,"Count":1}}""", "{}"],
+            Directory.GetFiles(directory, "*.damaged*").Select(path => new EncryptService(Key).Decrypt(File.ReadAllBytes(path))).Order());
     }
 
     [Fact]
@@ -183,6 +217,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private void Save(string nickname) => file.Save(new UserProfile { nickname = nickname });
+
+    // Null takes the file away.
+    private static void Put(string path, string? json)
+    {
+        if (json is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, new EncryptService(Key).Encrypt(json));
+        }
+    }
 
     private string? NicknameAtNextStart() =>
         new FileDataHandler<UserProfile>("USER_PROF", new SaveFolder(directory, new EncryptService(Key))).Load()?.nickname;
