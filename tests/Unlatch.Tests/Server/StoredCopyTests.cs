@@ -17,6 +17,7 @@ public sealed class StoredCopyTests : ServerTest
     private const int NewPlayersPerHour = 10;
 
     private static readonly string?[] Stored = [Profile, Inventory, Collections];
+    private static readonly string[] Kinds = ["profile", "inventory", "collections"];
 
     private static readonly Dictionary<string, Func<JObject>> TooLarge = new()
     {
@@ -196,14 +197,14 @@ public sealed class StoredCopyTests : ServerTest
 
     [Theory]
     [InlineData("profile with a 600 KB nickname", 0)]
-    [InlineData("inventory", NewPlayersPerHour)]
+    [InlineData("inventory of the whole catalogue", NewPlayersPerHour)]
     public async Task Thirty_copies_under_thirty_new_tokens_from_one_socket_hardly_grow_the_data(string copy, int kept)
     {
         var player = await ConnectAsync();
         await ListAsync(player);
         var before = DataBytes();
-        var sent = TooLarge.TryGetValue(copy, out var large) ? large() : Largest(copy);
         var kind = copy.Split(' ')[0];
+        var sent = TooLarge.TryGetValue(copy, out var large) ? large() : Largest(kind);
 
         for (var i = 0; i < 30; i++)
         {
@@ -223,8 +224,6 @@ public sealed class StoredCopyTests : ServerTest
         await player.SendAsync("UpdateCollectionsCommand", $$"""{"socialToken":"{{Token}}","collections":{{Collections}}}""");
         await ListAsync(player);
     }
-
-    private static readonly string[] Kinds = ["profile", "inventory", "collections"];
 
     private static JObject Largest(string kind) => kind switch
     {
