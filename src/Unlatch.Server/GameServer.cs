@@ -22,6 +22,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly PlayerStore store;
     private readonly BattleHall battles;
+    private readonly StoredCopies copies;
     private readonly SocketEndpoint sockets;
     private readonly ConfigEndpoint config;
     private readonly PromoCodeEndpoint promoCodes;
@@ -37,7 +38,8 @@ public sealed class GameServer : IAsyncDisposable
         this.app = app;
         this.store = store;
         battles = new BattleHall(new BattleDraw(content, new Random(seeds.Next())), ids, options.Time);
-        sockets = new SocketEndpoint(new StoredCopies(store), battles, ids, options.Log, app.Lifetime.ApplicationStopping);
+        copies = new StoredCopies(store, new CopyBounds(content), options.Log);
+        sockets = new SocketEndpoint(copies, battles, ids, options.Log, app.Lifetime.ApplicationStopping);
         config = new ConfigEndpoint(content);
         promoCodes = new PromoCodeEndpoint(content, store);
 
@@ -79,6 +81,7 @@ public sealed class GameServer : IAsyncDisposable
         await app.StopAsync(limit.Token);
         await app.DisposeAsync();
         promoCodes.Dispose();
+        copies.Dispose();
         store.Dispose();
     }));
 

@@ -1,4 +1,3 @@
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 using Unlatch.Server.Storage;
@@ -18,16 +17,11 @@ internal sealed class PromoCodeEndpoint(ContentPaths content, PlayerStore store)
         Wire.FromJson<Dictionary<string, RedeemResponse>>(File.ReadAllText(content.PromoCodes)) ?? [],
         StringComparer.OrdinalIgnoreCase));
 
-    // By address, not by player: someone guessing codes can make up any number of user ids.
-    private readonly Lazy<PartitionedRateLimiter<HttpContext>> attempts = new(() => PartitionedRateLimiter.Create((HttpContext context) =>
-        RateLimitPartition.GetFixedWindowLimiter(
-            context.Connection.RemoteIpAddress?.ToString() ?? "",
-            _ => new FixedWindowRateLimiterOptions { PermitLimit = AttemptsPerMinute, Window = TimeSpan.FromMinutes(1) })));
+    private readonly AddressAllowance attempts = new(AttemptsPerMinute, TimeSpan.FromMinutes(1));
 
     public async Task ServeAsync(HttpContext context)
     {
-        using var attempt = attempts.Value.AttemptAcquire(context);
-        if (!attempt.IsAcquired)
+        if (!attempts.TryTake(context.Connection.RemoteIpAddress))
         {
             await context.Refuse(StatusCodes.Status429TooManyRequests);
             return;
@@ -52,13 +46,7 @@ internal sealed class PromoCodeEndpoint(ContentPaths content, PlayerStore store)
         }
     }
 
-    public void Dispose()
-    {
-        if (attempts.IsValueCreated)
-        {
-            attempts.Value.Dispose();
-        }
-    }
+    public void Dispose() => attempts.Dispose();
 
     private static async Task<RedeemRequest?> ReadAsync(HttpRequest request)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -6,19 +7,23 @@ using Unlatch.Shared.Protocol;
 namespace Unlatch.Server.Sockets;
 
 /// <summary>One connected game. Sending only queues, so a game that stops reading holds up nobody else.</summary>
-internal sealed class Player(string id, WebSocket socket) : IDisposable
+internal sealed class Player(string id, WebSocket socket, IPAddress? address) : IDisposable
 {
     private const int MaxUnsentBytes = 4 * Wire.MaxFrameBytes;
     private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(2);
 
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
     private readonly CancellationTokenSource cutOff = new();
+    private readonly HashSet<string> told = [];
     private Farewell? farewell;
     private int unsentBytes;
     private int handled;
     private int queued;
 
     public string Id => id;
+
+    /// <summary>Where the game connects from.</summary>
+    public IPAddress? Address => address;
 
     public SocketTraffic Traffic => new(Volatile.Read(ref handled), Volatile.Read(ref queued));
 
@@ -37,6 +42,9 @@ internal sealed class Player(string id, WebSocket socket) : IDisposable
     }
 
     public void Send(ServerEvent message) => Broadcast([this], message);
+
+    /// <summary>True the first time only, so that one socket cannot fill the log by saying the same wrong thing again and again.</summary>
+    public bool IsNews(string complaint) => told.Add(complaint);
 
     public void CountHandled() => Interlocked.Increment(ref handled);
 

@@ -12,6 +12,8 @@ namespace Unlatch.Server.Sockets;
 /// <summary>The game socket: greets each game, and hands its commands to the stored copies or the battles, in order.</summary>
 internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, IdSource ids, Action<string> log, CancellationToken stopping)
 {
+    private const string Junk = "junk";
+
     private readonly ConcurrentDictionary<string, Player> byDevice = new();
 
     public SocketTraffic? TrafficOf(string deviceId) => byDevice.GetValueOrDefault(deviceId)?.Traffic;
@@ -20,7 +22,7 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
     {
         var deviceId = context.Request.Path.Value![1..];
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        using var player = new Player(ids.Next(), socket);
+        using var player = new Player(ids.Next(), socket, context.Connection.RemoteIpAddress);
         byDevice[deviceId] = player;
         var writing = player.WriteAsync();
         try
@@ -45,7 +47,6 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
     // Reading goes on after a close of ours: hanging up on unread input would reset the connection and lose the status.
     private async Task ReadAsync(WebSocket socket, Player player)
     {
-        var toldOfJunk = false;
         while (await socket.ReadFrameAsync(Wire.MaxFrameBytes, player.CutOff) is { Type: not WebSocketMessageType.Close } frame)
         {
             if (frame.Type == WebSocketMessageType.Binary)
@@ -56,11 +57,10 @@ internal sealed class SocketEndpoint(StoredCopies copies, BattleHall battles, Id
             {
                 player.Close(WebSocketCloseStatus.MessageTooBig, "A frame may hold at most 1 MB");
             }
-            else if (!player.IsClosing && !Handle(player, frame.Text) && !toldOfJunk)
+            else if (!player.IsClosing && !Handle(player, frame.Text) && player.IsNews(Junk))
             {
-                // Once a socket, and without the text, which may hold a token.
+                // Without the text, which may hold a token.
                 log($"Dropping junk from player {player.Id}");
-                toldOfJunk = true;
             }
 
             player.CountHandled();

@@ -30,6 +30,9 @@ internal sealed class PlayerStore : IDisposable
     public string? ReadCopy(string token, string kind) =>
         (string?)Query("SELECT Json FROM Copies WHERE Player = $player AND Kind = $kind", token, ("$kind", kind));
 
+    /// <summary>Whether any copy is kept under this token.</summary>
+    public bool HasCopies(string token) => Query("SELECT 1 FROM Copies WHERE Player = $player LIMIT 1", token) is not null;
+
     public void WriteCopy(string token, string kind, string json) =>
         Query("INSERT OR REPLACE INTO Copies VALUES ($player, $kind, $json)", token, ("$kind", kind), ("$json", json));
 

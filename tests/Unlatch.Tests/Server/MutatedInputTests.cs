@@ -48,7 +48,7 @@ public sealed class MutatedInputTests : ServerTest
         await CatchUpAsync(bystander);
         Assert.Equal(lobby, (string?)Assert.Single(await ListAsync(bystander))!["id"]);
         Assert.Subset(StoredRows(), before);
-        Assert.All(Log, line => Assert.StartsWith("Dropping junk", line));
+        Assert.All(Log, line => Assert.Matches("^(Dropping junk|Refusing the copies of a new player) ", line));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Unlatch.Harness.Sockets;
@@ -47,9 +48,9 @@ public abstract class ServerTest : IAsyncLifetime
         Server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
 
-    protected async Task<TextSocket> ConnectAsync(string deviceId = "device")
+    protected async Task<TextSocket> ConnectAsync(string deviceId = "device", IPAddress? from = null)
     {
-        players.Add(await TextSocket.ConnectAsync(Server.Address, deviceId));
+        players.Add(await TextSocket.ConnectAsync(Server.Address, deviceId, from));
         return players[^1];
     }
 }

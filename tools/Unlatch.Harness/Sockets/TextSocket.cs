@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -11,18 +13,30 @@ public sealed class TextSocket : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private HttpMessageInvoker? invoker;
+
     private TextSocket()
     {
     }
 
     public ClientWebSocket Socket { get; } = new() { Options = { Proxy = null } };
 
-    /// <summary>Connects and takes the greeting.</summary>
-    public static async Task<TextSocket> ConnectAsync(Uri server, string deviceId = "device")
+    /// <summary>Connects and takes the greeting. Another loopback address than the usual one stands for another machine.</summary>
+    public static async Task<TextSocket> ConnectAsync(Uri server, string deviceId = "device", IPAddress? from = null)
     {
         var player = new TextSocket();
         using var limit = new CancellationTokenSource(Patience);
-        await player.Socket.ConnectAsync(new Uri($"ws://{server.Authority}/{deviceId}"), limit.Token);
+        var address = new Uri($"ws://{server.Authority}/{deviceId}");
+        if (from is null)
+        {
+            await player.Socket.ConnectAsync(address, limit.Token);
+        }
+        else
+        {
+            player.invoker = new HttpMessageInvoker(new SocketsHttpHandler { ConnectCallback = (context, stop) => ConnectFromAsync(from, context.DnsEndPoint, stop) });
+            await player.Socket.ConnectAsync(address, player.invoker, limit.Token);
+        }
+
         await player.ExpectAsync("UserConnectedEvent");
         return player;
     }
@@ -51,5 +65,25 @@ public sealed class TextSocket : IDisposable
             : throw new InvalidDataException($"Expected {type}, but got {text ?? $"a close with {Socket.CloseStatus}"}.");
     }
 
-    public void Dispose() => Socket.Dispose();
+    public void Dispose()
+    {
+        Socket.Dispose();
+        invoker?.Dispose();
+    }
+
+    private static async ValueTask<Stream> ConnectFromAsync(IPAddress from, DnsEndPoint server, CancellationToken stop)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 }
