@@ -9,7 +9,22 @@ public sealed class SpinShortcuts(ProductsBuilder products, DailyCalendar calend
 {
     public bool IsWelcomeBundleOnSale => products.WelcomeBundle is not null;
 
-    public bool IsDailyRewardWaiting => serverTime.IsKnown && calendar.HasClaimableDay;
+    private DateTime? lookedOn;
+
+    /// <summary>Whether a day of the calendar can be claimed. A new day frees the one that waited for it first.</summary>
+    public bool IsDailyRewardWaiting()
+    {
+        if (!serverTime.IsKnown)
+        {
+            return false;
+        }
+
+        lookedOn = serverTime.Now.Date;
+        return calendar.HasClaimableDayAt(serverTime.Now);
+    }
+
+    /// <summary>Whether the server's date is another than at the last look at the calendar.</summary>
+    public bool HasDayTurned => serverTime.IsKnown && serverTime.Now.Date != lookedOn;
 
     public bool CheckServerTime() => serverTime.Require();
 }

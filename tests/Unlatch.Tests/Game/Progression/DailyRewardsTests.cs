@@ -2,6 +2,7 @@ using Unlatch.Game.Data.DailyRewards;
 using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.Theme;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Tests.Game.Progression;
@@ -97,12 +98,46 @@ public class DailyRewardsTests
     }
 
     [Fact]
+    public void A_day_that_a_new_day_frees_opens_the_calendar_at_start_and_lights_its_badge()
+    {
+        using var game = TestGame.Start(now: new DateTimeOffset(2027, 1, 13, 20, 0, 0, TimeSpan.Zero));
+        Claim(game, 1);
+        game.Tap(CloseButton).Wait(1);
+        Assert.False(IsBadged(game));
+
+        game.Restart(away: TimeSpan.FromHours(13)).Wait(1);
+        Assert.Equal((true, "vF....."), (game.IsOpen(WindowType.DailyRewardsWindow), States(game)));
+
+        game.Tap(CloseButton).Wait(1);
+        Assert.True(IsBadged(game));
+        Assert.Equal(new Wealth(Coins: 5), Claim(game.Tap(DailyButton), 2));
+    }
+
+    [Fact]
+    public void Midnight_lights_the_badge_on_a_spin_screen_that_stays_open()
+    {
+        using var game = TestGame.Start(now: new DateTimeOffset(2027, 1, 13, 23, 59, 0, TimeSpan.Zero));
+        Claim(game, 1);
+        game.Tap(CloseButton).Wait(30);
+        Assert.False(IsBadged(game));
+
+        game.Wait(35);
+
+        Assert.Equal((true, "vF....."), (IsBadged(game), States(game)));
+    }
+
+    [Fact]
     public void The_calendar_stays_shut_without_the_servers_time()
     {
         using var game = TestGame.Start(offline: true).Open(WindowType.DailyRewardsWindow).Wait(1);
 
         Assert.True(game.Shows("No connection") && !game.IsOpen(WindowType.DailyRewardsWindow));
     }
+
+    private const string CloseButton = "DailyRewardsWindow/closeButton";
+    private const string DailyButton = "SpinWindow/DailyRewardButton";
+
+    private static bool IsBadged(TestGame game) => ((SideButton)game.Find(DailyButton)).Badge.Active;
 
     private static string Card(int day) => $"DailyRewardsWindow/RewardItemView[{day - 1}]";
 
