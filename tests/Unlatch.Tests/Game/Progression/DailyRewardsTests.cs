@@ -97,33 +97,28 @@ public class DailyRewardsTests
         Assert.Equal(new Wealth(Dollars: 100), Claim(game.Minimize(Day).Wait(1.5), 1));
     }
 
-    [Fact]
-    public void A_day_that_a_new_day_frees_opens_the_calendar_at_start_and_lights_its_badge()
-    {
-        using var game = TestGame.Start(now: new DateTimeOffset(2027, 1, 13, 20, 0, 0, TimeSpan.Zero));
-        Claim(game, 1);
-        game.Tap(CloseButton).Wait(1);
-        Assert.False(IsBadged(game));
-
-        game.Restart(away: TimeSpan.FromHours(13)).Wait(1);
-        Assert.Equal((true, "vF....."), (game.IsOpen(WindowType.DailyRewardsWindow), States(game)));
-
-        game.Tap(CloseButton).Wait(1);
-        Assert.True(IsBadged(game));
-        Assert.Equal(new Wealth(Coins: 5), Claim(game.Tap(DailyButton), 2));
-    }
-
-    [Fact]
-    public void Midnight_lights_the_badge_on_a_spin_screen_that_stays_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_that_midnight_frees_lights_its_badge_on_the_open_spin_screen_and_opens_the_calendar_at_start(bool restart)
     {
         using var game = TestGame.Start(now: new DateTimeOffset(2027, 1, 13, 23, 59, 0, TimeSpan.Zero));
         Claim(game, 1);
         game.Tap(CloseButton).Wait(30);
         Assert.False(IsBadged(game));
 
-        game.Wait(35);
+        if (restart)
+        {
+            Assert.True(game.Restart(away: TimeSpan.FromMinutes(1)).Wait(1).IsOpen(WindowType.DailyRewardsWindow));
+            game.Tap(CloseButton).Wait(1);
+        }
+        else
+        {
+            game.Wait(35);
+        }
 
         Assert.Equal((true, "vF....."), (IsBadged(game), States(game)));
+        Assert.Equal(new Wealth(Coins: 5), Claim(game.Tap(DailyButton), 2));
     }
 
     [Fact]
