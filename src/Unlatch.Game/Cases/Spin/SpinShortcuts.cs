@@ -7,9 +7,9 @@ namespace Unlatch.Game.Cases.Spin;
 /// <summary>What the spin screen's shortcuts need to know of the features that they lead to.</summary>
 public sealed class SpinShortcuts(ProductsBuilder products, DailyCalendar calendar, ServerTimeUseCase serverTime)
 {
-    public bool IsWelcomeBundleOnSale => products.WelcomeBundle is not null;
-
     private DateTime? lookedOn;
+
+    public bool IsWelcomeBundleOnSale => products.WelcomeBundle is not null;
 
     /// <summary>Whether a day of the calendar can be claimed. A new day frees the one that waited for it first.</summary>
     public bool IsDailyRewardWaiting()
