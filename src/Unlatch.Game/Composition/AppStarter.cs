@@ -3,8 +3,10 @@ using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Configs;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Network;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Protocol;
@@ -19,6 +21,8 @@ public sealed class AppStarter(
     ICollectionsGateway collections,
     IInventoryGateway inventory,
     StarterKit starterKit,
+    DailyCalendar dailyRewards,
+    ServerTimeUseCase serverTime,
     IDailyQuestsService questsService,
     TutorialActivationConfig tutorialActivation) : IInitializable
 {
@@ -31,6 +35,12 @@ public sealed class AppStarter(
         if (!tutorialActivation.ConfigData.IsActive || (!PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete) && HasServerProgress()))
         {
             PlayerPrefsExt.SetBool(Consts.PlayerPrefs.TutorialIsComplete, true);
+        }
+
+        // A new day frees its reward first, so that the first screen can be the calendar.
+        if (serverTime.IsKnown)
+        {
+            dailyRewards.TurnDay(serverTime.Now);
         }
 
         windowHandler.OpenStartWindows();

@@ -56,6 +56,7 @@ public sealed class SpinWindow : Presenter
         private bool spinFirstLaunch = true;
         private bool hasTree;
         private Routine? energyRoutine;
+        private Routine? dayRoutine;
 
         public override void Init()
         {
@@ -85,7 +86,7 @@ public sealed class SpinWindow : Presenter
             ConcreteView.BetsView.Active = userProfile.GetAllSavedUpgradeEffects().Exists(effect => effect.Type == EffectType.RebalanceLuck);
             ConcreteView.ShowIdle(dealer.Overview(effects.Pool.Rewards, SpinStripView.TilesInSight));
             ConcreteView.UpdateNumberOfKeys(userProfile.GetProfile().keys.count);
-            ConcreteView.SetDailyRewardWaiting(shortcuts.IsDailyRewardWaiting);
+            ShowDailyReward();
             if (!shortcuts.IsWelcomeBundleOnSale)
             {
                 ConcreteView.HideWelcomeBundleButton();
@@ -94,6 +95,16 @@ public sealed class SpinWindow : Presenter
             UpdateEnergyView();
             energyRoutine?.Stop();
             energyRoutine = ConcreteView.Every(Wait.RealSeconds(1), UpdateEnergyView);
+
+            // Midnight lights the badge also on a screen that stays open.
+            dayRoutine?.Stop();
+            dayRoutine = ConcreteView.Every(Wait.RealSeconds(1), () =>
+            {
+                if (shortcuts.HasDayTurned)
+                {
+                    ShowDailyReward();
+                }
+            });
         }
 
         /// <summary>Closing ends the strip's roll, so a spin under way is paid here.</summary>
@@ -236,6 +247,8 @@ public sealed class SpinWindow : Presenter
         private void OnQuestCompleted(DailyQuestInstance quest) => ConcreteView.StartQuestsBlinking();
 
         private void OnEnergyUpdate(int current, int maximum) => UpdateEnergyView();
+
+        private void ShowDailyReward() => ConcreteView.SetDailyRewardWaiting(shortcuts.IsDailyRewardWaiting());
 
         private void UpdateEnergyView() =>
             ConcreteView.UpdateEnergyDisplay(energy.GetCurrentEnergy(), energy.GetMaximumEnergy(), energy.GetSecondsToFullEnergyLeft());

@@ -25,4 +25,7 @@ public readonly record struct AdvertOffer(double Refund, double Extra)
         var profit = stake < winnings ? winnings - stake : winnings;
         return new AdvertOffer(stake * refund, profit * extra);
     }
+
+    /// <summary>An amount that shows as $0.00 is not worth an advert, so none is offered for it.</summary>
+    public static bool IsWorthWatching(double amount) => Stake.ToHundredths(amount) > 0;
 }

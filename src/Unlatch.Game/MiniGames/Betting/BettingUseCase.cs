@@ -43,9 +43,17 @@ public sealed class BettingUseCase(
     }
 
     /// <summary>Shows an advert and, once it has been watched, pays the amount and has it recorded in the statistics.</summary>
-    public void PayForAdvert(string placement, double amount, Action<double> record) => adverts.Watch(placement, () =>
+    public void PayForAdvert(string placement, double amount, Action<double> record)
     {
-        Pay(amount);
-        record(amount);
-    });
+        if (!AdvertOffer.IsWorthWatching(amount))
+        {
+            return;
+        }
+
+        adverts.Watch(placement, () =>
+        {
+            Pay(amount);
+            record(amount);
+        });
+    }
 }

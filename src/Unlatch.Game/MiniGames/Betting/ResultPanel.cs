@@ -43,6 +43,7 @@ public sealed class ResultPanel : Box
         var offer = Stake.ToHundredths(advertPays).ConvertToCustomStr();
         amount.Text = $"{(won ? "+" : "-")}${dollars.ConvertToCustomStr()}";
         advertButton.Text = "<sprite name=\"ad\"> " + (won ? $"{Loc.Get(Consts.LocalizeString.GetX)} +{offer}$" : $"{Loc.Get(Consts.LocalizeString.Refund)} {offer}$");
+        advertButton.Active = AdvertOffer.IsWorthWatching(advertPays);
         Active = true;
     }
 

@@ -40,15 +40,13 @@ public sealed class ClickerGameWindow : Presenter
         RandomSource random,
         ISoundManager sounds) : Controller<ClickerGameWindowView>(view, windowHandler), BtnClick.ISubscribed, BtnHold.ISubscribed, IDisposable
     {
-        private const double BoostSeconds = 120;
-
         private readonly PiggyBank bank = new(Nearest(config, clickerHandler.Load()));
-        private Routine? boost;
 
         public override void Init()
         {
             bonusTimer.TimerStarted += ShowBoostTime;
             bonusTimer.OnTimeUpdated += ShowBoostTime;
+            bonusTimer.TimerEnd += EndBoost;
         }
 
         public override void Open(object? openData, bool animate) => ShowLevel();
@@ -57,6 +55,7 @@ public sealed class ClickerGameWindow : Presenter
         {
             bonusTimer.TimerStarted -= ShowBoostTime;
             bonusTimer.OnTimeUpdated -= ShowBoostTime;
+            bonusTimer.TimerEnd -= EndBoost;
         }
 
         public void OnEvent(Buttons value)
@@ -125,14 +124,10 @@ public sealed class ClickerGameWindow : Presenter
             sounds.Play(Consts.AudioClipsNames.ClickerUpgrade);
         }
 
+        // The boost lasts as long as its timer, which also runs while an advert stops game time, so that the income
+        // and the button never disagree on whether it is running.
         private void StartBoost()
         {
-            boost?.Stop();
-            boost = mainMono.After(BoostSeconds, () =>
-            {
-                bank.EndBoost();
-                ShowLevel();
-            });
             bank.StartBoost();
             bonusTimer.RunTimer(BonusType.ClickerBoost);
             ShowLevel();
@@ -144,6 +139,15 @@ public sealed class ClickerGameWindow : Presenter
             ConcreteView.UpdateUI(bank, config.IsMaxLevel(bank.Level.Level));
             ConcreteView.UpdateSlider(bank);
             ConcreteView.UpdateBoostTextUi(bank.Level, bonusTimer.GetBonusTimeLeft(BonusType.ClickerBoost));
+        }
+
+        private void EndBoost(BonusType bonus)
+        {
+            if (bonus == BonusType.ClickerBoost)
+            {
+                bank.EndBoost();
+                ShowLevel();
+            }
         }
 
         private void ShowBoostTime(BonusType bonus, int secondsLeft)

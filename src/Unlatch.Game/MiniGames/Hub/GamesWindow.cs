@@ -37,7 +37,13 @@ public sealed class GamesWindow : Presenter
         OpenPopUpUseCase popUps,
         ISoundManager sounds) : Controller<GamesWindowView>(view, windowHandler), BtnClick.ISubscribed
     {
-        public override void Open(object? openData, bool animate) => ConcreteView.EnableGames(userProfile.GetProfile().progress.level);
+        public override void Open(object? openData, bool animate)
+        {
+            ConcreteView.EnableGames(userProfile.GetProfile().progress.level);
+            userProfile.OnLevelChange += ConcreteView.EnableGames;
+        }
+
+        public override void OnClose() => userProfile.OnLevelChange -= ConcreteView.EnableGames;
 
         public void OnEvent(Buttons value)
         {

@@ -25,6 +25,13 @@ public sealed class DailyCalendar(
 
     public bool HasClaimableDay => Days.Any(day => day.State == RewardState.AvailableForClaim);
 
+    /// <summary>Whether a day can be claimed at this time, once a new day has freed the one that waited for it.</summary>
+    public bool HasClaimableDayAt(DateTime now)
+    {
+        TurnDay(now);
+        return HasClaimableDay;
+    }
+
     private DateTime LastClaim =>
         DateTime.TryParseExact(saver.GetLastClaimDate(), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : DateTime.MinValue;
 

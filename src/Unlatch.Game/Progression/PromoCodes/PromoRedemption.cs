@@ -86,13 +86,17 @@ public sealed partial class PromoRedemption(
         return granted.Count > 0;
     }
 
+    // The statuses that the redemption names are told in the player's language.
     private static string Refusal(int status, string serversWords) => status switch
     {
         0 => "PromoCode/NO_CONNECTION",
+        400 => "PromoCode/BAD_REQUEST",
         404 => Consts.LocalizeString.PROMO_NO_SUCH_PROMO,
         409 => Consts.LocalizeString.PROMO_ALREADY_ACTIVATED,
         429 => Consts.LocalizeString.PROMO_LIMIT_REACHED,
-        400 or >= 500 => Consts.LocalizeString.PROMO_SOMETHING_WRONG,
+        500 => "PromoCode/SERVER_ERROR",
+        503 => "PromoCode/SERVICE_UNAVAILABLE",
+        > 500 => Consts.LocalizeString.PROMO_SOMETHING_WRONG,
         _ => serversWords,
     };
 

@@ -21,7 +21,7 @@ public sealed class PromoCodeTests
         Assert.Equal((50, 25), (game.Dollars, game.Coins));
 
         Enter(game.Restart().Wait(1), "WELCOME").Tap(Apply).Until(Error).Wait(1);
-        Assert.Equal("You have already used this code.", game.Text(Error));
+        Assert.Equal("Already redeemed", game.Text(Error));
         Assert.False(game.Wait(3).IsVisible(Error));
         game.Tap("ProfileFull/promoCloseButton").Wait(1);
         Assert.Equal((50, 25), (game.Dollars, game.Coins));
@@ -80,9 +80,12 @@ public sealed class PromoCodeTests
     }
 
     [Theory]
-    [InlineData(404, """{"message":"Nope"}""", "There is no such code. Check the spelling.")]
-    [InlineData(429, "", "Too many attempts. Try again in a minute.")]
-    [InlineData(503, "", "Something went wrong. Try again later.")]
+    [InlineData(400, "", "Bad request")]
+    [InlineData(404, """{"message":"Nope"}""", "No such promocode")]
+    [InlineData(429, "", "Too many attempts, try later")]
+    [InlineData(500, "", "Server error")]
+    [InlineData(503, "", "Service unavailable")]
+    [InlineData(502, "", "Something went wrong. Try again later.")]
     [InlineData(200, "<html>", "Something went wrong. Try again later.")]
     [InlineData(410, """{"message":"<size=90>Expired"}""", "<size=90>Expired")]
     public void A_refusal_is_explained_and_leaves_the_form_for_another_try(int status, string body, string shown)
@@ -93,6 +96,31 @@ public sealed class PromoCodeTests
 
         Assert.Equal(shown, game.Text(Error));
         Assert.True(game.CanPress(Apply));
+    }
+
+    [Theory]
+    [InlineData("English", "No such promocode", "Already redeemed", "Too many attempts, try later")]
+    [InlineData("Russian", "Такого промокода нет", "Уже активирован", "Слишком много попыток, попробуйте позже")]
+    public void The_server_refusals_are_told_in_the_players_language(string language, string unknown, string twice, string tooMany)
+    {
+        using var game = TestGame.Start(language: language);
+        Assert.Equal(unknown, Refusal(Enter(game, "WELCOM")));
+
+        Retype(game, "WELCOME").Tap(Apply).Until(Rewards).Tap(Apply).Wait(1).Tap("ProfileFull/promoCodeButton").Wait(0.5);
+        Assert.Equal(twice, Refusal(Retype(game, "WELCOME")));
+
+        // The server lets an address try ten codes a minute.
+        var refusals = Enumerable.Range(0, 8).Select(attempt => Refusal(Retype(game, $"GUESS-{attempt}"))).ToList();
+        Assert.Equal([.. Enumerable.Repeat(unknown, 7), tooMany], refusals);
+    }
+
+    private static TestGame Retype(TestGame game, string code) => game.Tap("ProfileFull/promoInput").Type(code);
+
+    /// <summary>Applies the code that was typed, and reads why it was refused.</summary>
+    private static string Refusal(TestGame game)
+    {
+        game.Tap(Apply).Until(() => !game.Get<PromoRedemption>().IsInFlight).Until(Error);
+        return game.Text(Error);
     }
 
     private static TestGame Enter(TestGame game, string code) => game.Tap("Navigation/profileButton").Tap("ProfileFull/promoCodeButton").Wait(0.5).Type(code);

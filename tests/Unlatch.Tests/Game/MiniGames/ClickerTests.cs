@@ -1,5 +1,6 @@
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.MiniGames.Clicker;
+using Unlatch.Game.Services.Timers;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Config;
 
@@ -11,6 +12,7 @@ public sealed class ClickerTests
     private const string Upgrade = "ClickerGame/upgradeBtn";
     private const string Boost = "ClickerGame/boostBtn";
     private const string Income = "ClickerGame/incomeTmp";
+    private const string Multiplier = "ClickerGame/boostMultiplierText";
 
     [Fact]
     public void Coins_fall_at_a_steady_pace_and_a_full_bank_pays_all_that_is_in_it()
@@ -86,6 +88,30 @@ public sealed class ClickerTests
         Assert.Equal(("$0.10", true), (game.Wait(10).Text(Income), game.CanPress(Boost)));
 
         Assert.Equal("$0.16", game.Tap(Boost).Wait(6).Tap(Upgrade).Text(Income));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boost_ends_with_its_timer_however_long_an_advert_stopped_the_game(bool reopened)
+    {
+        using var game = Open(TestGame.Start());
+        game.Tap(Boost).Wait(6).Tap(Upgrade).Wait(0.5).Tap("FreeGiftsPopUp/claimButton").Wait(7);
+        Assert.Equal(("$0.20", "2x"), (game.Text(Income), game.Text(Multiplier)));
+
+        if (reopened)
+        {
+            game.Tap("ClickerGame/backBtn").Wait(1);
+        }
+
+        game.Until(() => game.Get<IBonusTimer>().IsBonusActive(BonusType.ClickerBoost) == false);
+        if (reopened)
+        {
+            game.Tap("MiniGames/clickerBtn").Wait(1);
+        }
+
+        Assert.Equal(("$0.10", "1x", true), (game.Text(Income), game.Text(Multiplier), game.CanPress(Boost)));
+        Assert.StartsWith("X2 BOOST", game.Text(Boost), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -73,6 +73,16 @@ public sealed class CrashTests : IDisposable
         Assert.Contains("CrashGame:Fail:", Analytics);
     }
 
+    [Fact]
+    public void At_the_lowest_stake_a_bonus_too_small_to_show_is_not_offered_and_a_refund_still_is()
+    {
+        game.Tap("CrashGame/betInput").Type("0.1").Tap("CrashGame/multiplierInput").Type("1.1").LaunchRocket(crashesAt: 1.2f);
+        Assert.False(game.Until("CrashGame/winPanel").IsVisible("CrashGame/getX2Button"));
+
+        game.Tap("CrashGame/multiplierInput").Type("1").LaunchRocket(crashesAt: 1.2f).Until("CrashGame/losePanel");
+        Assert.Equal("GET BACK 0.01$", game.Text("CrashGame/refundButton"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(15)]

@@ -1,3 +1,5 @@
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Data.Profile;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Tests.Game.MiniGames;
@@ -30,6 +32,20 @@ public sealed class GamesHubTests
             Assert.Equal(index < openGames, game.Tap(button).Wait(0.5).IsOpen(window));
             game.App.Windows.CloseWindow(window);
         }
+    }
+
+    [Fact]
+    public void A_level_reached_while_the_hub_is_open_unlocks_its_game_there_and_then()
+    {
+        using var game = TestGame.Start(level: 2).Tap("Navigation/gamesButton").Wait(1);
+        Assert.False(game.CanPress("MiniGames/minesBtn"));
+
+        var levels = game.Get<GetLevelsInfoUseCase>();
+        game.Get<UserProfileUseCase>().AddExp(levels.GetLevelExp(3) - game.Profile.progress.currentExp);
+        game.Wait(3).Tap("RankProgressWindow/continueButton").Wait(1);
+
+        Assert.Equal(3, game.Count("MiniGames/lock"));
+        Assert.True(game.Tap("MiniGames/minesBtn").Wait(0.5).IsOpen(WindowType.MinesGame));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class MinesTests
 {
     private const string Play = "MinesGame/playButton";
     private const string CashOut = "MinesGame/cashOutButton";
+    private const string Bonus = "MinesGame/getX2Button";
 
     [Fact]
     public void A_win_pays_the_pot_and_its_advert_a_share_of_the_profit()
@@ -50,6 +51,21 @@ public sealed class MinesTests
         _ = watched ? game.Wait(6) : game.Tap("Advert/closeBtn").Wait(1);
         Assert.Equal((80 + refund, 20 - refund), (game.Dollars, game.Profile.stats.minesDollarsSpent));
         Assert.Equal((exp, 1), (game.Profile.progress.currentExp, played.Amount));
+    }
+
+    [Theory]
+    [InlineData("MinesGame/minesCountButton3", null)]
+    [InlineData("MinesGame/minesCountButton20", "BONUS +0.02$")]
+    public void At_the_lowest_stake_an_advert_is_offered_only_for_a_bonus_of_a_cent_or_more(string count, string? bonus)
+    {
+        using var game = Open(stake: "0.1");
+
+        game.Tap(count).Tap(Play).TurnCells(MineType.Coin, 1).Tap(CashOut).Wait(1);
+        Assert.Equal(bonus, game.IsVisible(Bonus) ? game.Text(Bonus) : null);
+        Assert.True(game.CanPress("MinesGame/tryAgainButton1"));
+
+        game.Tap(Play).TurnCells(MineType.Mine, 1).Wait(1);
+        Assert.Equal("GET BACK 0.01$", game.Text("MinesGame/getRefundButton"));
     }
 
     [Fact]

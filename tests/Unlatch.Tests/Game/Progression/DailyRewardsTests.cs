@@ -2,6 +2,7 @@ using Unlatch.Game.Data.DailyRewards;
 using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.Theme;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Tests.Game.Progression;
@@ -96,6 +97,30 @@ public class DailyRewardsTests
         Assert.Equal(new Wealth(Dollars: 100), Claim(game.Minimize(Day).Wait(1.5), 1));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_that_midnight_frees_lights_its_badge_on_the_open_spin_screen_and_opens_the_calendar_at_start(bool restart)
+    {
+        using var game = TestGame.Start(now: new DateTimeOffset(2027, 1, 13, 23, 59, 0, TimeSpan.Zero));
+        Claim(game, 1);
+        game.Tap(CloseButton).Wait(30);
+        Assert.False(IsBadged(game));
+
+        if (restart)
+        {
+            Assert.True(game.Restart(away: TimeSpan.FromMinutes(1)).Wait(1).IsOpen(WindowType.DailyRewardsWindow));
+            game.Tap(CloseButton).Wait(1);
+        }
+        else
+        {
+            game.Wait(35);
+        }
+
+        Assert.Equal((true, "vF....."), (IsBadged(game), States(game)));
+        Assert.Equal(new Wealth(Coins: 5), Claim(game.Tap(DailyButton), 2));
+    }
+
     [Fact]
     public void The_calendar_stays_shut_without_the_servers_time()
     {
@@ -103,6 +128,11 @@ public class DailyRewardsTests
 
         Assert.True(game.Shows("No connection") && !game.IsOpen(WindowType.DailyRewardsWindow));
     }
+
+    private const string CloseButton = "DailyRewardsWindow/closeButton";
+    private const string DailyButton = "SpinWindow/DailyRewardButton";
+
+    private static bool IsBadged(TestGame game) => ((SideButton)game.Find(DailyButton)).Badge.Active;
 
     private static string Card(int day) => $"DailyRewardsWindow/RewardItemView[{day - 1}]";
 
