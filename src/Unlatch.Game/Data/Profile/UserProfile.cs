@@ -3,6 +3,9 @@ namespace Unlatch.Game.Data.Profile;
 /// <summary>The player's main record. Its field names are the format of the save file and of the server's copy.</summary>
 public sealed class UserProfile
 {
+    /// <summary>The longest nickname that the profile editor takes.</summary>
+    public const int NicknameMaxLength = 20;
+
     public string? nickname;
     public Currency currency;
     public Progress progress = new() { level = 1 };
