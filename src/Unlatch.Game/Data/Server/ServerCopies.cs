@@ -21,7 +21,7 @@ internal sealed class ServerCopies
         (ISocialToken Answer, JObject? Copy)[] copies = [(profile, profile.profile), (inventory, inventory.inventory), (collections, collections.collections)];
         if (copies.Any(copy => copy.Copy is not null && copy.Answer.socialToken != ownToken))
         {
-            refusal = "they belong to another player";
+            refusal = "they are not this player's own";
             return;
         }
 

@@ -90,16 +90,16 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
             }
 
             // A frame that the game cannot take ends this socket like a broken line, so that the game dials again.
-            var refused = frame.Type switch
+            (WebSocketCloseStatus Status, string What)? refused = frame.Type switch
             {
                 WebSocketMessageType.Binary => (WebSocketCloseStatus.InvalidMessageType, "a binary frame"),
                 WebSocketMessageType.Text => (WebSocketCloseStatus.MessageTooBig, $"a frame of more than {MaxFrameBytes / Wire.MaxFrameBytes} MB"),
-                _ => ((WebSocketCloseStatus, string)?)null,
+                _ => null,
             };
-            goodbye = refused?.Item1 ?? WebSocketCloseStatus.NormalClosure;
+            goodbye = refused?.Status ?? WebSocketCloseStatus.NormalClosure;
             outbox.Writer.TryComplete();
             await writing;
-            if (refused is (_, var what))
+            if (refused is { What: var what })
             {
                 Raise(() => Failed?.Invoke("Stream closed: the server sent " + what));
             }

@@ -62,7 +62,7 @@ public sealed class SyncTests
     }
 
     [Theory]
-    [InlineData("foreign", "they belong to another player")]
+    [InlineData("foreign", "they are not this player's own")]
     [InlineData("impossible", "level 1000000 is not in the level table")]
     [InlineData("late", "did not come while the game started")]
     public void A_veteran_stays_whole_against_a_foreign_an_impossible_or_a_late_copy(string copy, string why)
