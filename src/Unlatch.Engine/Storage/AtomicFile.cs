@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Unlatch.Engine.Storage;
 
 /// <summary>Replaces files so that a crash at any moment leaves either the old file or the new one, whole.</summary>
@@ -32,13 +34,20 @@ public static class AtomicFile
     /// <summary>Moves a damaged file out of the way, never over an earlier one, and returns its new path.</summary>
     public static string SetAside(string path)
     {
-        var target = path + ".damaged";
+        var target = Unused(path + ".damaged");
+        File.Move(path, target);
+        return target;
+    }
+
+    /// <summary>The path, or the first free one of path2, path3 and so on, so that nothing kept aside is ever overwritten.</summary>
+    public static string Unused(string path)
+    {
+        var target = path;
         for (var number = 2; File.Exists(target); number++)
         {
-            target = $"{path}.damaged{number}";
+            target = path + number.ToString(CultureInfo.InvariantCulture);
         }
 
-        File.Move(path, target);
         return target;
     }
 

@@ -104,10 +104,11 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
         var deadline = clock.RealTime + ServerLimit;
         Log.Info("Waiting for server connection");
         var inTime = await mainMono.Until(() => server.IsConnected, ServerLimit);
+        IPlayerSync? sync = null;
         if (inTime && container.Resolve<ISocialConnect>().IsConnected)
         {
             Log.Info("Waiting for server data sync with client");
-            var sync = container.Resolve<IPlayerSync>();
+            sync = container.Resolve<IPlayerSync>();
             sync.ServerSyncConnection();
             inTime = await mainMono.Until(() => sync.IsSynced, deadline - clock.RealTime);
         }
@@ -115,6 +116,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
         if (!inTime)
         {
             Log.Error("Connection timed out. Continue without server connection!");
+            sync?.GiveUpWaiting();
         }
     }
 

@@ -5,6 +5,9 @@ namespace Unlatch.Game.Data.Profile;
 /// <summary>The player's main record. Its field names are the format of the save file and of the server's copy.</summary>
 public sealed class UserProfile
 {
+    /// <summary>The longest nickname that the profile editor takes.</summary>
+    public const int NicknameMaxLength = 20;
+
     public string? nickname;
 
     /// <summary>Every profile ever saved has its money. The other members may be missing from old saves, which take the defaults.</summary>

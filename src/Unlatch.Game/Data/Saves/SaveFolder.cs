@@ -112,6 +112,25 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
         });
     }
 
+    /// <summary>
+    /// Copies a save beside itself, as it stands, before something other than play replaces it, so that the player can take it
+    /// back. True when it was kept, or there was nothing to keep.
+    /// </summary>
+    internal bool KeepAside(string fileName, string label)
+    {
+        var path = Path.Combine(directory, fileName + ".dat");
+        return Try($"keep {path} aside", () =>
+        {
+            var content = Unwritten.TryGetValue(path, out var json) ? cipher.Encrypt(json)
+                : File.Exists(path) && !damaged.Contains(path) ? File.ReadAllBytes(path)
+                : null;
+            if (content is not null)
+            {
+                AtomicFile.Write(AtomicFile.Unused($"{path}.{label}"), content);
+            }
+        });
+    }
+
     private static string BackupOf(string path) => path + ".bak";
 
     private static bool Try(string what, Action change)

@@ -1,9 +1,11 @@
+using Unlatch.Game.Data.Profile;
+
 namespace Unlatch.Game.Inventory.EditProfile;
 
 /// <summary>A player without a nickname is "You", in whichever language is shown.</summary>
 public static class Nickname
 {
-    public const int MaxLength = 20;
+    public const int MaxLength = UserProfile.NicknameMaxLength;
 
     private const string Default = "You";
 

@@ -22,6 +22,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
     private readonly CancellationTokenSource abort = new();
     private Task running = Task.CompletedTask;
     private bool disposed;
+    private WebSocketCloseStatus goodbye = WebSocketCloseStatus.NormalClosure;
 
     public event Action? Opened;
 
@@ -82,13 +83,26 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
             });
 
             var writing = WriteAsync(socket);
-            while (await socket.ReadFrameAsync(MaxFrameBytes, abort.Token) is { Text: { } text })
+            SocketFrame frame;
+            while ((frame = await socket.ReadFrameAsync(MaxFrameBytes, abort.Token)) is { Text: { } text })
             {
                 Raise(() => Deliver(text));
             }
 
+            // A frame that the game cannot take ends this socket like a broken line, so that the game dials again.
+            (WebSocketCloseStatus Status, string What)? refused = frame.Type switch
+            {
+                WebSocketMessageType.Binary => (WebSocketCloseStatus.InvalidMessageType, "a binary frame"),
+                WebSocketMessageType.Text => (WebSocketCloseStatus.MessageTooBig, $"a frame of more than {MaxFrameBytes / Wire.MaxFrameBytes} MB"),
+                _ => null,
+            };
+            goodbye = refused?.Status ?? WebSocketCloseStatus.NormalClosure;
             outbox.Writer.TryComplete();
             await writing;
+            if (refused is { What: var what })
+            {
+                Raise(() => Failed?.Invoke("Stream closed: the server sent " + what));
+            }
         }
         catch (Exception error) when (error is TimeoutException || SocketFrames.IsConnectionLoss(error))
         {
@@ -119,7 +133,7 @@ public sealed class GameSocket(Runtime runtime, Uri address) : IDisposable
                 await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, abort.Token);
             }
 
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token);
+            await socket.CloseOutputAsync(goodbye, null, abort.Token);
         }
         catch (Exception error) when (SocketFrames.IsConnectionLoss(error))
         {

@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Platform.Accounts;
@@ -129,6 +130,27 @@ public sealed class ConnectionTests
 
         Assert.Equal(["lost", "back", "heard"], story);
         Assert.DoesNotContain(server.Frames, frame => frame.Contains("JoinCaseBattleCommand"));
+    }
+
+    [Theory]
+    [InlineData(WebSocketMessageType.Binary, 10)]
+    [InlineData(WebSocketMessageType.Text, (16 * 1024 * 1024) + 1)]
+    public void A_binary_or_oversized_frame_ends_that_socket_and_the_game_dials_again(WebSocketMessageType type, int bytes)
+    {
+        using var server = new ScriptedServer(expectedErrors: ["Stream closed: the server sent"]);
+        var handler = server.Game.Get<IServerHandler>();
+        List<string> story = [];
+        handler.OnDisconnect += () => story.Add("lost");
+        handler.OnConnect += () => story.Add("back");
+        handler.Subscribe<ShopEvent>(_ => story.Add("heard"));
+
+        server.SayRaw(type, Enumerable.Repeat((byte)'a', bytes).ToArray());
+        server.Await(() => story.Count > 0);
+        server.Game.Wait(1.1);
+        server.Say(Frame("ShopEvent"));
+
+        Assert.Equal(["lost", "back", "heard"], story);
+        Assert.Equal(2, server.Sockets);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Inventory;
 using Unlatch.Game.Data.Profile;
+using Unlatch.Game.Data.Saves;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.MiniGames.Battles;
 using Unlatch.Game.UiFramework;
@@ -78,7 +79,7 @@ public sealed class MutatedFrameTests
     {
         using var server = new ScriptedServer(expectedErrors: ["was dropped", "cannot be read", "No such skins", "cannot be found"]);
         var (game, mutator) = (server.Game, new Mutator(random));
-        var copies = Copies();
+        var copies = Copies(game.Get<ISocialConnect>().SocialToken);
         WindowType[] screens = [WindowType.ProfileFull, WindowType.Inventory, WindowType.CollectWindow];
 
         for (var round = 0; round < 600; round++)
@@ -90,7 +91,8 @@ public sealed class MutatedFrameTests
             server.Answers[nameof(SocialConnectCommand)] = () => answers;
 
             new PlayerDataSyncHandler(
-                game.Get<ISocialConnect>(), game.Get<IServerHandler>(), game.Get<IUserGateway>(), game.Get<IInventoryGateway>(), game.Get<ICollectionsGateway>(), game.Get<MainMono>())
+                game.Get<ISocialConnect>(), game.Get<IServerHandler>(), game.Get<IUserGateway>(), game.Get<IInventoryGateway>(), game.Get<ICollectionsGateway>(),
+                game.Get<IDataBaseGateway>(), game.Get<SaveFolder>(), game.Get<MainMono>())
                 .ServerSyncConnection();
 
             game.Wait(0).Open(screens[spoilt]).CheckSaves();
@@ -101,11 +103,11 @@ public sealed class MutatedFrameTests
     private static string SpoilPayload(ServerEvent message, Mutator mutator) => ScriptedServer.Frame(message.GetType().Name, mutator.Json(Wire.ToJson(message)));
 
     /// <summary>The copies of a player who is further on, and so would replace the saves at a start.</summary>
-    private static ServerEvent[] Copies() =>
+    private static ServerEvent[] Copies(string? token = null) =>
     [
-        new ProfileEvent { profile = JObject.FromObject(new UserProfile { progress = { level = 2, currentExp = 200 }, upgradesProgress = [new() { upgradeName = "x", level = 1 }] }) },
-        new InventoryEvent { inventory = JObject.Parse("""{"187":{"Id":187,"Count":2}}""") },
-        new CollectionsEvent { collections = JObject.Parse("""{"collections":[{"level":1,"isFinished":false,"unlockedIndexes":[3],"skinSlots":[{"index":0,"skinId":187}]}]}""") },
+        new ProfileEvent { socialToken = token, profile = JObject.FromObject(new UserProfile { progress = { level = 2, currentExp = 200 }, upgradesProgress = [new() { upgradeName = "x", level = 1 }] }) },
+        new InventoryEvent { socialToken = token, inventory = JObject.Parse("""{"187":{"Id":187,"Count":2}}""") },
+        new CollectionsEvent { socialToken = token, collections = JObject.Parse("""{"collections":[{"level":1,"isFinished":false,"unlockedIndexes":[3],"skinSlots":[{"index":0,"skinId":187}]}]}""") },
     ];
 
     private static string Saves(TestGame game) =>

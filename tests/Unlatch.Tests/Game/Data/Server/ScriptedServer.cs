@@ -13,12 +13,19 @@ namespace Unlatch.Tests.Game.Data.Server;
 /// <summary>A game booted against a server that says what the test tells it to, however wrong.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
+    /// <summary>Stands for the token of the request that a frame answers, as the real server copies it into its answers.</summary>
+    public const string OwnToken = "OWN-TOKEN";
+
     private readonly WebApplication app;
     private (HttpContext Context, WebSocket Socket) current;
     private int said;
+    private int sockets;
+    private string token = "";
 
     /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
-    public ScriptedServer(string[]? copies = null, string[]? expectedErrors = null)
+    /// <param name="device">The device and player, if not a beginner on a fresh one.</param>
+    /// <param name="beforeBoot">Anything further to arrange before the game dials in.</param>
+    public ScriptedServer(string[]? copies = null, string[]? expectedErrors = null, GameSetup? device = null, Action<ScriptedServer>? beforeBoot = null)
     {
         Answers["SocialConnectCommand"] = () => copies ?? [Frame("ProfileEvent"), Frame("InventoryEvent"), Frame("CollectionsEvent")];
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -26,7 +33,8 @@ internal sealed class ScriptedServer : IDisposable
         app = builder.Build();
         app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest && TakesSockets ? TalkAsync(context) : ReplyAsync(context));
         Task.Run(() => app.StartAsync()).Wait();
-        Game = TestGame.Start(new GameSetup
+        beforeBoot?.Invoke(this);
+        Game = TestGame.Start((device ?? new GameSetup()) with
         {
             Server = new Uri(app.Urls.First()),
             ExpectedErrors = ["pack-status", .. expectedErrors ?? []],
@@ -49,6 +57,9 @@ internal sealed class ScriptedServer : IDisposable
 
     public ConcurrentQueue<string> Frames { get; } = [];
 
+    /// <summary>How many sockets the game has opened.</summary>
+    public int Sockets => Volatile.Read(ref sockets);
+
     public static string Frame(string type, string data = "{}") => JsonSerializer.Serialize(new { type, data });
 
     /// <summary>Sends the frames, and waits until the game has had them.</summary>
@@ -61,6 +72,10 @@ internal sealed class ScriptedServer : IDisposable
     }
 
     public void BreakLine() => current.Context.Abort();
+
+    /// <summary>Sends one message as it is, whatever its type or size, without waiting for the game.</summary>
+    public void SayRaw(WebSocketMessageType type, byte[] message) =>
+        Task.Run(() => current.Socket.SendAsync(message, type, endOfMessage: true, CancellationToken.None)).Wait();
 
     /// <summary>Stops listening and drops the socket, with no goodbye.</summary>
     public void Die() => Task.Run(() => app.StopAsync(new CancellationToken(canceled: true))).Wait();
@@ -101,10 +116,15 @@ internal sealed class ScriptedServer : IDisposable
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         current = (context, socket);
+        Interlocked.Increment(ref sockets);
         await SendAsync("""{"type":"UserConnectedEvent"}""");
         while (await socket.ReadFrameAsync(Wire.MaxFrameBytes, context.RequestAborted) is { Text: { } frame })
         {
             Frames.Enqueue(frame);
+            if (JsonNode.Parse(JsonNode.Parse(frame)!["data"]?.ToString() ?? "{}")?["socialToken"]?.ToString() is { Length: > 0 } sent)
+            {
+                token = sent;
+            }
             if (Answers.TryGetValue((string?)JsonNode.Parse(frame)!["type"] ?? "", out var answer))
             {
                 await SendAsync(answer());
@@ -121,7 +141,7 @@ internal sealed class ScriptedServer : IDisposable
         Interlocked.Add(ref said, frames.Length);
         foreach (var frame in frames)
         {
-            await current.Socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            await current.Socket.SendAsync(Encoding.UTF8.GetBytes(frame.Replace(OwnToken, token, StringComparison.Ordinal)), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
         }
     }
 }
