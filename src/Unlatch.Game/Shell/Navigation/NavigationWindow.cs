@@ -5,7 +5,6 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Services.Feedback;
 using Unlatch.Game.Services.Navigation;
-using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
@@ -52,7 +51,6 @@ public sealed class NavigationWindow : Presenter
         UserProfileUseCase userProfile,
         EditProfileHandler looks,
         NavigationNotifierService notifier,
-        OpenPopUpUseCase popUps,
         IEnergyService energy,
         ISoundManager sounds,
         IVibrationManager vibration) : Controller<NavigationView>(view, windowHandler), BtnClick.ISubscribed, IDisposable
@@ -96,9 +94,6 @@ public sealed class NavigationWindow : Presenter
 
         public void OnEvent(Buttons value)
         {
-            // A notice about the screen being left would lie over the next one's title and back button.
-            popUps.Withdraw();
-
             var context = ContextOf(value);
             var depth = WindowHandler.ContextHistoryCount();
             if (value == Buttons.Shop || (depth > 1 && context != currentContext))
