@@ -113,6 +113,10 @@ public sealed class NavigationWindow : Presenter
                 WindowHandler.CloseTopWindowContext();
                 Enter(context);
             }
+            else
+            {
+                notifier.RaiseScreenReselected(context);
+            }
 
             sounds.Play(Consts.AudioClipsNames.UiClick);
 
