@@ -58,6 +58,9 @@ public sealed class NavigationWindow : Presenter
         // The group of the button pressed last. The first screen was not opened by a button, so it does not count.
         private WindowContext currentContext;
 
+        // The screen that the daily rewards were opened from, and to which they close.
+        private WindowContext underDailyRewards = WindowContext.Spin;
+
         private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
         private bool IsDailyRewardWaiting =>
@@ -162,6 +165,7 @@ public sealed class NavigationWindow : Presenter
 
         private void OpenDailyRewards()
         {
+            underDailyRewards = currentContext == WindowContext.Undefined ? WindowContext.Spin : currentContext;
             currentContext = WindowContext.Undefined;
             ConcreteView.Deselect();
             WindowHandler.CloseAllExceptPersistent();
@@ -209,7 +213,7 @@ public sealed class NavigationWindow : Presenter
                 WindowHandler.CloseTopWindowContext();
             }
 
-            Enter(currentContext == WindowContext.Undefined ? WindowContext.Spin : currentContext);
+            Enter(currentContext == WindowContext.Undefined ? underDailyRewards : currentContext);
         }
     }
 }
