@@ -16,9 +16,6 @@ public sealed class NoticeRoom : Owner, IInitializable, IDisposable
     private float aim;
     private float height;
 
-    /// <summary>The room that the screens leave free now, in reference units.</summary>
-    public float Height => height;
-
     // The notice's own height is known only once it is laid out, and changes with the width of the window.
     public void Initialize() => Every(Wait.Until(() => wanted() != aim), Slide);
 
