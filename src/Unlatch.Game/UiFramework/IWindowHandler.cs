@@ -42,6 +42,9 @@ public interface IWindowHandler
     /// <summary>Goes one step back: closes the newest group of the history.</summary>
     void CloseTopWindowContext();
 
+    /// <summary>Closes a group from within, as a game does by its own back button, and takes the group's newest entry out of the history.</summary>
+    void CloseWindowContext(WindowContext context);
+
     /// <summary>Closes all but the windows that stay, and forgets the history.</summary>
     void CloseAllExceptPersistent();
 

@@ -12,6 +12,7 @@ public static class UiModuleInstaller
         bindings.Bind<WindowCanvasConfigurator>();
         bindings.Bind<WindowCanvasBuilder>();
         bindings.Bind<SetCanvasBounds>();
+        bindings.Bind<NoticeRoom>();
         bindings.Bind<ViewPool>();
         bindings.Bind<WindowInfrastructure>();
         Vbcm.VbcmInstaller.InstallBindings(bindings);

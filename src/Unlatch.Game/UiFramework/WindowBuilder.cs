@@ -1,7 +1,7 @@
 namespace Unlatch.Game.UiFramework;
 
 /// <summary>Puts a window on the screen: builds it the first time, and reuses it from then on.</summary>
-public sealed class WindowBuilder(IWindowControllerFactory controllerFactory, WindowCanvasBuilder canvasBuilder, SetCanvasBounds canvasBounds)
+public sealed class WindowBuilder(IWindowControllerFactory controllerFactory, WindowCanvasBuilder canvasBuilder, SetCanvasBounds canvasBounds, NoticeRoom noticeRoom)
 {
     // Oldest first. A transient window is here only while it is closed.
     private readonly List<IWindowController> reusable = [];
@@ -57,6 +57,8 @@ public sealed class WindowBuilder(IWindowControllerFactory controllerFactory, Wi
         {
             canvasBounds.Add(view.Transform);
         }
+
+        noticeRoom.Add(view);
 
         view.Initialize();
         controller.Init();

@@ -9,7 +9,7 @@ public sealed class WindowHandler(WindowBuilder windowBuilder) : IWindowHandler,
     private readonly List<IWindowController> open = [];
     private readonly Queue<(WindowType Type, object? Data)> requests = new();
     private readonly Dictionary<WindowContext, List<WindowType>> contexts = [];
-    private readonly Stack<WindowType[]> history = new();
+    private readonly List<WindowType[]> history = [];
     private readonly List<WindowType> persistent = [];
     private readonly Owner waits = new();
     private bool isOpening;
@@ -120,18 +120,35 @@ public sealed class WindowHandler(WindowBuilder windowBuilder) : IWindowHandler,
             OpenWindow(member, openDataByWindow?.GetValueOrDefault(member));
         }
 
-        history.Push([.. members]);
+        history.Add([.. members]);
     }
 
     public void CloseTopWindowContext()
     {
-        if (!history.TryPop(out var members))
+        if (history.Count == 0)
         {
             Log.Warning("[WindowHandler] No window groups in history.");
             return;
         }
 
+        var members = history[^1];
+        history.RemoveAt(history.Count - 1);
         Array.ForEach(members, CloseWindow);
+    }
+
+    public void CloseWindowContext(WindowContext context)
+    {
+        if (!contexts.TryGetValue(context, out var members))
+        {
+            return;
+        }
+
+        if (history.FindLastIndex(entry => entry.SequenceEqual(members)) is >= 0 and var newest)
+        {
+            history.RemoveAt(newest);
+        }
+
+        members.ForEach(CloseWindow);
     }
 
     public void CloseAllExceptPersistent()

@@ -105,10 +105,15 @@ public sealed class SpinWindow : Presenter
                     ShowDailyReward();
                 }
             });
+            navigation.OnScreenReselected += OnReselected;
         }
 
         /// <summary>Closing ends the strip's roll, so a spin under way is paid here.</summary>
-        public override void OnClose() => EndSpin();
+        public override void OnClose()
+        {
+            navigation.OnScreenReselected -= OnReselected;
+            EndSpin();
+        }
 
         public void Dispose()
         {
@@ -242,6 +247,15 @@ public sealed class SpinWindow : Presenter
 
             ConcreteView.UpdateSpinSpeed(pool.OpenSpeedModifier);
             ConcreteView.BetsView.Active |= pool.AppliedEffects.Contains(EffectType.RebalanceLuck);
+        }
+
+        // The Spin button, pressed on the tree, leads back to the case.
+        private void OnReselected(WindowContext context)
+        {
+            if (context == WindowContext.Spin)
+            {
+                ConcreteView.ShowMainPage();
+            }
         }
 
         private void OnQuestCompleted(DailyQuestInstance quest) => ConcreteView.StartQuestsBlinking();

@@ -143,6 +143,8 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
 
     public void ChangeVisiblityUpgrades() => ShowUpgrades(!upgradesPage.Active);
 
+    public void ShowMainPage() => ShowUpgrades(false);
+
     public void SimulateSpinClick()
     {
         spinButton.OnPointerDown(default);
@@ -192,7 +194,9 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     private void SetSpinning(bool isSpinning)
     {
         specialCase.SetVisibleSparkAnim(false);
-        foreach (var button in (Button[])[spinButton, welcomeBundleButton, sideMenu.DailyRewardButton, sideMenu.TaskCenterButton, sideMenu.DailyQuestsButton])
+        // The case and UPGRADE lead to the tree, behind which the win would play out unseen.
+        Button[] leading = [spinButton, caseButton, upgradeButton, welcomeBundleButton, sideMenu.DailyRewardButton, sideMenu.TaskCenterButton, sideMenu.DailyQuestsButton];
+        foreach (var button in leading)
         {
             button.Interactable = !isSpinning;
         }

@@ -63,7 +63,7 @@ public sealed class ClickerGameWindow : Presenter
             switch (value)
             {
                 case Buttons.Back:
-                    Close();
+                    WindowHandler.CloseWindowContext(WindowContext.ClickerGame);
                     break;
                 case Buttons.Area:
                     Hold();

@@ -82,7 +82,7 @@ public sealed class CrashGameWindow : Presenter
             switch (value)
             {
                 case Buttons.Back:
-                    Close();
+                    WindowHandler.CloseWindowContext(WindowContext.CrashGame);
                     break;
                 case Buttons.Play when flying is null:
                     Play();

@@ -69,7 +69,7 @@ public sealed class MinesGameWindow : Presenter
             switch (value)
             {
                 case Buttons.Close:
-                    Close();
+                    WindowHandler.CloseWindowContext(WindowContext.MinesGame);
                     break;
                 case Buttons.Play:
                     Play();

@@ -87,7 +87,7 @@ public sealed class AutoMatchGameWindow : Presenter
             switch (value)
             {
                 case Buttons.Back:
-                    Close();
+                    WindowHandler.CloseWindowContext(WindowContext.UpgradeGame);
                     break;
                 case Buttons.Clear or Buttons.TryAgain:
                     Clear();

@@ -137,7 +137,8 @@ public sealed class AutoMatchGameWindowView : Presenter.View<AutoMatchGameWindow
             button.Interactable = choosing;
         }
 
-        reverseButton.Interactable = clearButton.Interactable = upgradeButton.Interactable = phase != Phase.Spinning;
+        // Leaving mid-turn would settle the stake unseen, so Back waits for the arrow, as the navigation bar does.
+        backButton.Interactable = reverseButton.Interactable = clearButton.Interactable = upgradeButton.Interactable = phase != Phase.Spinning;
         (upgradeButton.Active, tryAgainButton.Active, respinButton.Active) = (!over, over, phase == Phase.Lost);
     }
 }

@@ -27,6 +27,9 @@ public sealed class NavigationNotifierService
     /// <summary>A screen with no skins to show sends the player to the cases.</summary>
     public event Action? OnInventoryEmpty;
 
+    /// <summary>The button of the group on screen was pressed with nothing to go back to: the screen returns to its start.</summary>
+    public event Action<WindowContext>? OnScreenReselected;
+
     public void RaiseDailyRewardsOpen() => OnDailyRewardsOpen?.Invoke();
 
     public void RaiseTaskCenterOpen() => OnTaskCenterOpen?.Invoke();
@@ -46,4 +49,6 @@ public sealed class NavigationNotifierService
     public void RaiseUIBlockStateChanged(bool isBlocked) => OnUIBlockStateChanged?.Invoke(isBlocked);
 
     public void RaiseInventoryEmpty() => OnInventoryEmpty?.Invoke();
+
+    public void RaiseScreenReselected(WindowContext context) => OnScreenReselected?.Invoke(context);
 }

@@ -5,13 +5,8 @@ public sealed class OpenPopUpUseCase
 {
     public event Action<IMessage>? OnPopUpCall;
 
-    public event Action? OnWithdrawn;
-
     public bool HasListener => OnPopUpCall is not null;
 
     public void Call(MessageType messageType, string messageTitle, string messageText) =>
         OnPopUpCall?.Invoke(new Message(messageType, messageTitle, messageText));
-
-    /// <summary>Takes down the notice that is showing, if any.</summary>
-    public void Withdraw() => OnWithdrawn?.Invoke();
 }

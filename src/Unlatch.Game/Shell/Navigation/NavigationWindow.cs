@@ -5,7 +5,6 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Services.Feedback;
 using Unlatch.Game.Services.Navigation;
-using Unlatch.Game.Services.PopUps;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
@@ -52,13 +51,15 @@ public sealed class NavigationWindow : Presenter
         UserProfileUseCase userProfile,
         EditProfileHandler looks,
         NavigationNotifierService notifier,
-        OpenPopUpUseCase popUps,
         IEnergyService energy,
         ISoundManager sounds,
         IVibrationManager vibration) : Controller<NavigationView>(view, windowHandler), BtnClick.ISubscribed, IDisposable
     {
         // The group of the button pressed last. The first screen was not opened by a button, so it does not count.
         private WindowContext currentContext;
+
+        // The screen that the daily rewards were opened from, and to which they close.
+        private WindowContext underDailyRewards = WindowContext.Spin;
 
         private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
@@ -96,9 +97,6 @@ public sealed class NavigationWindow : Presenter
 
         public void OnEvent(Buttons value)
         {
-            // A notice about the screen being left would lie over the next one's title and back button.
-            popUps.Withdraw();
-
             var context = ContextOf(value);
             var depth = WindowHandler.ContextHistoryCount();
             if (value == Buttons.Shop || (depth > 1 && context != currentContext))
@@ -117,6 +115,10 @@ public sealed class NavigationWindow : Presenter
             {
                 WindowHandler.CloseTopWindowContext();
                 Enter(context);
+            }
+            else
+            {
+                notifier.RaiseScreenReselected(context);
             }
 
             sounds.Play(Consts.AudioClipsNames.UiClick);
@@ -163,6 +165,7 @@ public sealed class NavigationWindow : Presenter
 
         private void OpenDailyRewards()
         {
+            underDailyRewards = currentContext == WindowContext.Undefined ? WindowContext.Spin : currentContext;
             currentContext = WindowContext.Undefined;
             ConcreteView.Deselect();
             WindowHandler.CloseAllExceptPersistent();
@@ -210,7 +213,7 @@ public sealed class NavigationWindow : Presenter
                 WindowHandler.CloseTopWindowContext();
             }
 
-            Enter(currentContext == WindowContext.Undefined ? WindowContext.Spin : currentContext);
+            Enter(currentContext == WindowContext.Undefined ? underDailyRewards : currentContext);
         }
     }
 }

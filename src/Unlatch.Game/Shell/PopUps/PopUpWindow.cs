@@ -3,26 +3,22 @@ using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Shell.PopUps;
 
-/// <summary>The layer that shows refusals and notices, one at a time, until the player closes them or leaves by the navigation bar.</summary>
+/// <summary>The layer that shows refusals and notices, one at a time, until the player closes them.</summary>
 public sealed class PopUpWindow : Presenter
 {
     protected override void InstallBindings() => BindController<Controller>();
 
-    public sealed class Controller(PopUpWindowView view, IWindowHandler windowHandler, ViewPool viewPool, OpenPopUpUseCase popUps)
+    public sealed class Controller(PopUpWindowView view, IWindowHandler windowHandler, ViewPool viewPool, OpenPopUpUseCase popUps, NoticeRoom room)
         : Controller<PopUpWindowView>(view, windowHandler)
     {
         private PopUpMsgView? current;
 
-        public override void Open(object? openData, bool animate)
-        {
-            popUps.OnPopUpCall += Show;
-            popUps.OnWithdrawn += Dismiss;
-        }
+        public override void Open(object? openData, bool animate) => popUps.OnPopUpCall += Show;
 
         public override void OnClose()
         {
             popUps.OnPopUpCall -= Show;
-            popUps.OnWithdrawn -= Dismiss;
+            Dismiss();
         }
 
         private void Show(IMessage message)
@@ -37,12 +33,15 @@ public sealed class PopUpWindow : Presenter
             current.OnClick += Dismiss;
             ConcreteView.OpenPopUpMsg(current);
             current.Initialize(message);
+            var shown = current;
+            room.Keep(() => ConcreteView.RoomFor(shown));
         }
 
         private void Dismiss()
         {
             current?.Push();
             current = null;
+            room.Keep(null);
         }
     }
 }

@@ -19,6 +19,8 @@ public sealed class SpinWindowTests
 {
     private const string SpinButton = "SpinWindow/spinButton";
     private const string WinTitle = "SpinWindow/winTitle";
+    private const string Upgrade = "SpinWindow/upgradeButton";
+    private const string UpgradesPage = "SpinWindow/upgradesPage";
 
     [Fact]
     public void The_tile_under_the_marker_is_the_prize_and_it_is_granted_once()
@@ -48,17 +50,35 @@ public sealed class SpinWindowTests
     }
 
     [Fact]
-    public void A_spin_holds_the_screen_but_goes_on_behind_the_upgrades()
+    public void A_spin_holds_the_player_on_the_screen_until_the_prize_is_shown()
     {
         using var game = Start();
         game.RigSpin(Key).Tap(SpinButton).Wait(1);
-        Assert.All([SpinButton, "Navigation/casesButton", "SpinWindow/TaskCenterButton", "SpinWindow/DailyRewardButton"], target => Assert.False(game.CanPress(target)));
+        Assert.All([SpinButton, "SpinWindow/caseButton", Upgrade, "Navigation/casesButton", "SpinWindow/TaskCenterButton", "SpinWindow/DailyRewardButton"], target => Assert.False(game.CanPress(target)));
 
-        game.Tap(SpinButton).Tap("SpinWindow/upgradeButton").Wait(12).Tap("SpinWindow/backButton");
+        game.Tap(SpinButton).Tap(Upgrade).Tap("SpinWindow/caseButton").Wait(1);
+        Assert.False(game.IsVisible(UpgradesPage));
 
+        game.Wait(11);
         Assert.Equal((6, ShownAmount(game)), (EnergyOf(game), game.Profile.keys.count));
-        Assert.True(game.CanPress("Navigation/casesButton"));
+        Assert.True(game.CanPress("Navigation/casesButton") && game.CanPress(Upgrade) && game.CanPress("SpinWindow/caseButton"));
         Assert.Equal(1, Progress(game, QuestType.SpinCount));
+    }
+
+    [Theory]
+    [InlineData(Upgrade)]
+    [InlineData("SpinWindow/caseButton")]
+    public void The_spin_button_leads_back_from_the_upgrades_to_the_case(string way)
+    {
+        using var game = Start();
+
+        game.Tap(way).Wait(1);
+        Assert.True(game.IsVisible(UpgradesPage) && !game.CanPress(SpinButton));
+
+        game.Tap("Navigation/spinButton").Wait(1);
+        Assert.False(game.IsVisible(UpgradesPage));
+        Assert.True(game.CanPress(SpinButton));
+        Assert.True(game.RigSpin(Key).Tap(SpinButton).Wait(12).Profile.keys.count > 0);
     }
 
     [Fact]

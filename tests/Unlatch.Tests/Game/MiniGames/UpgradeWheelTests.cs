@@ -91,9 +91,21 @@ public sealed class UpgradeWheelTests(ITestOutputHelper output)
         Assert.Equal((leftAfterRespin, won ? 1 : 0), (game.Inventory.Count(id => id == Rifle), game.Inventory.Count(id => id != Rifle)));
     }
 
+    [Fact]
+    public void Back_waits_for_the_arrow_and_the_result_is_seen()
+    {
+        using var game = Start(copies: 3).StakeSkin(multiplier: 1);
+
+        game.Tap(Upgrade).Wait(2).Tap("AutoMatchGame/backButton").Wait(1);
+        Assert.True(game.IsOpen(WindowType.AutoMatchGame) && !game.CanPress("AutoMatchGame/backButton"));
+
+        var won = !game.Until(TryAgain).IsVisible(Respin);
+        Assert.Equal(won ? 3 : 2, game.Inventory.Count);
+        Assert.False(game.Tap("AutoMatchGame/backButton").Wait(1).IsOpen(WindowType.AutoMatchGame));
+    }
+
     [Theory]
     [InlineData("watch")]
-    [InlineData("leave")]
     [InlineData("quit")]
     public void A_spin_is_settled_once_however_it_ends(string ending)
     {
@@ -105,7 +117,6 @@ public sealed class UpgradeWheelTests(ITestOutputHelper output)
         _ = ending switch
         {
             "watch" => game.Until(TryAgain).Tap("AutoMatchGame/backButton"),
-            "leave" => game.Tap("AutoMatchGame/backButton"),
             _ => game.Restart(),
         };
         game.Wait(1).ToWheel().Wait(8);

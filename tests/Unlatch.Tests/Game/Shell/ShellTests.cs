@@ -62,7 +62,7 @@ public sealed class ShellTests : IDisposable
         Assert.False(game.Tap("PopUpWindow/closeButton").IsVisible("PopUpWindow/PopUpMsgView"));
         popUps.Call(MessageType.Error, Consts.PopUpTitles.NoConnection, Consts.PopUpMessages.NoConnection);
         Assert.True(game.Wait(1).IsVisible("PopUpWindow/PopUpMsgView"));
-        Assert.False(game.Tap("Navigation/casesButton").IsVisible("PopUpWindow/PopUpMsgView"));
+        Assert.True(game.Tap("Navigation/casesButton").IsVisible("PopUpWindow/PopUpMsgView"), "It stays until it is closed.");
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class BattlePlayTests : IDisposable
 
         guest.Tap("BattleCaseWindow/closeBtn").Wait(1);
 
-        Assert.True(host.Shows("A player left"));
+        Assert.True(host.Shows("A player left") && host.CanPress("BattleCaseWindow/closeBtn"));
         Assert.Equal(("Bot READY", 2), (host.Text("BattleCaseWindow/playerViews[1]"), host.Count("BattleCaseWindow/CallBotButton")));
         Assert.Equal("2", guest.Text("CaseBattleLobby/playersCurrCountTMP"));
         Assert.Equal(["Join:Join", "Join:Leave"], BattleEvents(guest));

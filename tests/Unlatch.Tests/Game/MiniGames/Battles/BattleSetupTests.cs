@@ -51,6 +51,18 @@ public sealed class BattleSetupTests : IDisposable
         Assert.Equal(0, game.World.Server!.LobbyCount);
     }
 
+    [Fact]
+    public void After_a_refusal_the_first_press_on_back_leaves_the_setup()
+    {
+        game.OpenLobby().HostBattle(players: 2).Wait(1);
+
+        game.Tap("CreateCaseBattle/closeButton").Wait(1);
+
+        Assert.Null(game.CoveredBy);
+        Assert.True(game.IsOpen(WindowType.CaseBattleLobby) && !game.IsOpen(WindowType.CreateCaseBattle));
+        Assert.True(game.Shows("No cases chosen"), "The notice stays until it is closed.");
+    }
+
     [Theory]
     [InlineData("123456789", "Bot")]
     [InlineData("1234567890", "Player-513")]

@@ -20,6 +20,7 @@ public sealed class TaskCenterTests
 
         game.Tap(Skip).Wait(1).Tap("Advert/closeBtn").Wait(6);
         Assert.False(game.CanPress(Claim));
+        game.Tap("PopUpWindow/closeButton");
 
         game.Tap(Skip).SitThroughAdvert().Tap(Claim).Wait(2);
 
