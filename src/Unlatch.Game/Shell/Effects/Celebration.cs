@@ -48,11 +48,11 @@ public sealed class Celebration : Node
     public WinMoment? Moment { get; private set; }
 
     /// <summary>
-    /// Plays a moment from a point measured from the centre. A <paramref name="size"/> below 1 keeps it to a smaller
-    /// stage, such as one seat of a battle, with fewer sparks and narrower rings; the flash, the confetti and the clip
-    /// are for the screen's main win, and a <paramref name="shaken"/> node rattles.
+    /// Plays a moment from a point measured from the centre, and rattles a <paramref name="shaken"/> node. A
+    /// <paramref name="size"/> below 1 keeps it to a smaller stage, such as one seat of a battle, with fewer sparks and
+    /// narrower rings. The flash, the confetti and the pulse are for a win that <paramref name="fillsScreen"/>.
     /// </summary>
-    public void Play(WinMoment moment, Vector2 at, Node? shaken = null, float size = 1, bool isMain = true)
+    public void Play(WinMoment moment, Vector2 at, Node? shaken = null, float size = 1, bool fillsScreen = true, bool isHeard = true)
     {
         Moment = moment;
         Sparkle(moment, at, size);
@@ -62,7 +62,16 @@ public sealed class Celebration : Node
             shaken?.Shake(moment.Shake * size, ShakeSeconds);
         }
 
-        if (!isMain)
+        if (isHeard)
+        {
+            sounds.Play(moment.Sound);
+            if (moment.Chimes)
+            {
+                sounds.Play(Consts.AudioClipsNames.WinProfit);
+            }
+        }
+
+        if (!fillsScreen)
         {
             return;
         }
@@ -75,12 +84,6 @@ public sealed class Celebration : Node
 
         rain?.Stop();
         rain = moment.ConfettiSeconds > 0 ? StartRoutine(Rain(moment.ConfettiSeconds, moment.Color)) : null;
-        sounds.Play(moment.Sound);
-        if (moment.Chimes)
-        {
-            sounds.Play(Consts.AudioClipsNames.WinProfit);
-        }
-
         Pulse(moment);
     }
 

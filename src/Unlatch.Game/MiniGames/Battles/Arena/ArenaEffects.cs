@@ -63,12 +63,12 @@ public sealed class ArenaEffects : Node
         }
     }
 
-    /// <summary>The round's dearest skin, celebrated at the strip it stopped in, which rattles.</summary>
-    public void CelebratePull(WinMoment moment, Node reel) => celebration.Play(moment, PositionOf(reel), reel, PullSize);
+    /// <summary>The round's dearest skin, heard and celebrated at the strip it stopped in, which rattles. The screen is left for the win.</summary>
+    public void CelebratePull(WinMoment moment, Node reel) => celebration.Play(moment, PositionOf(reel), reel, PullSize, fillsScreen: false);
 
     /// <summary>The battle's win at the winner's trophy: the whole of its moment when it is the player's, its sparks and rings when a rival's.</summary>
     public void CelebrateWin(WinMoment moment, Node trophy, Node seat, bool isYours) =>
-        celebration.Play(moment, PositionOf(trophy), seat, isYours ? 1 : RivalWinSize, isMain: isYours);
+        celebration.Play(moment, PositionOf(trophy), seat, isYours ? 1 : RivalWinSize, fillsScreen: isYours, isHeard: isYours);
 
     protected override void OnEnable()
     {
