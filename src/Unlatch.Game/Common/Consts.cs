@@ -300,7 +300,7 @@ public static class Consts
         public const string OpenSpin = "spin_start";
         public const string TickSpin = "tick_spin";
         public const string SpinOpenEnd = "spin_end";
-        public const string UpgradeWin = "case_jackpot";
+        public const string UpgradeWin = "win_ancient";
         public const string UpgradeLose = "blow";
     }
 
