@@ -1,5 +1,7 @@
 using Unlatch.Game.Cases.Spin;
 using Unlatch.Game.Cases.Upgrades;
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Shared.Catalogue;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Harness;
@@ -21,6 +23,20 @@ public static class SpinPlay
 
         game.Get<SpinRewardGenerator>().UpdateSpinRewards(pool);
         return game;
+    }
+
+    /// <summary>Makes every spin from now on win a skin of one rarity: a weapon's, or a knife's when that is all the rarity holds.</summary>
+    public static TestGame RigSpinSkin(this TestGame game, Rarity rarity)
+    {
+        var skins = game.Get<GetSkinUseCase>();
+        var skin = skins.GetSkinsIds(rarity, Category.None).First();
+        var type = skins.GetSkinViewData(skin)!.Category.IsKnife() ? SpinRewardType.KnifeSkin : SpinRewardType.WeaponSkin;
+        foreach (var reward in game.Get<UpgradeEffectProcessorService>().Pool.Rewards.Where(reward => reward.Type == type))
+        {
+            reward.Items = new() { [skin] = 1 };
+        }
+
+        return game.RigSpin(type);
     }
 
     /// <summary>With the tree open, presses every upgrade of a case level.</summary>

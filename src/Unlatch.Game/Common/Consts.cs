@@ -289,11 +289,18 @@ public static class Consts
         public const string OpenCase = "case_start";
         public const string TickCase = "tick_case";
         public const string CaseOpenEnd = "case_end";
-        public const string CaseJackpot = "case_jackpot";
+        public const string WinCommon = "win_common";
+        public const string WinUncommon = "win_uncommon";
+        public const string WinRare = "win_rare";
+        public const string WinMythical = "win_mythical";
+        public const string WinLegendary = "win_legendary";
+        public const string WinAncient = "win_ancient";
+        public const string WinImmortal = "win_immortal";
+        public const string WinProfit = "win_profit";
         public const string OpenSpin = "spin_start";
         public const string TickSpin = "tick_spin";
         public const string SpinOpenEnd = "spin_end";
-        public const string UpgradeWin = "case_jackpot";
+        public const string UpgradeWin = "win_ancient";
         public const string UpgradeLose = "blow";
     }
 

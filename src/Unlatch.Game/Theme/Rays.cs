@@ -8,20 +8,22 @@ public sealed class Rays : Graphic
     private const int Beams = 12;
     private const float BeamWidth = 0.42f;
 
-    private readonly float degreesPerSecond;
     private (Color Color, SKVertices Mesh)? fan;
 
     public Rays(Color color, float size, float degreesPerSecond = 0)
     {
-        (Color, this.degreesPerSecond) = (color, degreesPerSecond);
+        (Color, DegreesPerSecond) = (color, degreesPerSecond);
         this.Sized(size).Overlay();
     }
 
+    /// <summary>Beams made to stand still stay still until they are shown again.</summary>
+    public float DegreesPerSecond { get; set; }
+
     protected override void OnEnable()
     {
-        if (degreesPerSecond != 0)
+        if (DegreesPerSecond != 0)
         {
-            Every(Wait.NextFrame, () => Rotation = (Rotation + (degreesPerSecond * Runtime.Clock.UnscaledDeltaTime)) % 360);
+            Every(Wait.NextFrame, () => Rotation = (Rotation + (DegreesPerSecond * Runtime.Clock.UnscaledDeltaTime)) % 360);
         }
     }
 

@@ -1,5 +1,6 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Shared.Catalogue;
 
 namespace Unlatch.Game.Cases.Opening;
@@ -33,10 +34,12 @@ public sealed class PrizeView : Column
 
     public EffectImage Picture { get; } = new();
 
-    public void Show(SkinViewData skin)
+    /// <summary>Its light is as bright and its beams as strong and quick as the moment earns.</summary>
+    public void Show(SkinViewData skin, WinMoment moment)
     {
         var color = skin.Rarity.ConvertToColor();
-        (rays.Color, glow.Color) = (color.Lighter(0.25f).WithAlpha(Fanfare.Of(skin.Rarity).Rays), color.Lighter(0.1f).WithAlpha(0.8f));
+        (rays.Color, rays.DegreesPerSecond) = (color.Lighter(0.25f).WithAlpha(moment.Rays), moment.RaySpeed);
+        (glow.Color, glow.Scale) = (color.Lighter(0.1f).WithAlpha(0.85f * moment.Glow), new Vector2(float.Lerp(0.8f, 1.15f, moment.Intensity)));
         (rarity.Text, rarity.Color, rarity.Label.Color) = (Loc.Get("Rarity/" + skin.Rarity), color, Palette.Text);
         title.Text = $"{skin.Category.ConvertToName().WithColor(Palette.Soft)} {skin.ItemName}";
         wear.Text = Loc.Get("Wear/" + skin.Quality) + (skin.IsStatTrack ? " · " + "ST".WithColor(Palette.Gold) : "");

@@ -1,4 +1,5 @@
 using Unlatch.Game.Common;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Shared.Catalogue;
 using Unlatch.Shared.Config;
 
@@ -11,6 +12,9 @@ public sealed class PrizeView : Node
     private const float RisenY = 165;
     private const float PlateY = -150;
     private const float RiseSeconds = 0.5f;
+    private const float HeadlineSize = 84;
+    private const float HeadlineY = 420;
+    private const float RaySeconds = 3;
 
     private static readonly Color DollarsColor = Color.Rgb(0xEDAE60);
 
@@ -22,7 +26,7 @@ public sealed class PrizeView : Node
     private readonly Box plate = new(Look.Panel);
     private readonly Label winTitle = Labels.Display();
     private readonly Label winDescription = Labels.Body(color: Palette.Soft);
-    private readonly Particles confetti = new(new ParticleStyle { Shape = ParticleShape.Confetti, Speed = 1500, Spread = 130, Gravity = 1300, Life = 1.7f });
+    private readonly Label headline = new Label("", HeadlineSize, FontWeight.ExtraBold).Shadowed();
 
     public PrizeView()
     {
@@ -32,13 +36,17 @@ public sealed class PrizeView : Node
             plate.Sized(0, 168).At(Anchor.Center, 0, PlateY).With(
                 new Spacer(380).Tall(1),
                 new Column(-Space.Tiny, Align.Center, new Padding(Space.Large, 0, Space.Large, Space.Tiny)) { winTitle, winDescription }),
-            confetti);
+            headline.Sized(720, HeadlineSize * 1.3f).At(Anchor.Center, 0, HeadlineY));
         NodeNames.FromFields(this);
     }
 
-    public void Show(SpinTile tile, int amount)
+    /// <summary>The picture that the prize's moment is played from.</summary>
+    public Node Picture => picture;
+
+    /// <summary>A miss has no <paramref name="moment"/>: it rises in the dark, without beams or a headline.</summary>
+    public void Show(SpinTile tile, int amount, WinMoment? moment)
     {
-        var (isWin, light) = (tile.Type != SpinRewardType.TryAgain, tile.Color.Lighter(0.25f));
+        var (isWin, light) = (moment is not null, tile.Color.Lighter(0.25f));
         Active = true;
         (winTitle.Text, winDescription.Text) = Describe(tile, amount);
         winTitle.FontSize = winTitle.Text.All(char.IsDigit) ? 96 : 58;
@@ -46,20 +54,24 @@ public sealed class PrizeView : Node
         plate.Style = Look.Lit(light) with { Radius = 36 };
         (picture.Sprite, picture.OutlineColor, picture.ShineColor) = (tile.Sprite, light, light);
         frame.Fit(tile, PictureSide);
-        (glow.Color, rays.Color, rays.Active) = (isWin ? tile.Color : Palette.Bar, Palette.Gold.Lighter(0.45f), isWin);
-
-        (prize.Y, prize.Scale, plate.Scale, rays.Rotation) = (0, Vector2.Zero, Vector2.Zero, 0);
+        (prize.Y, prize.Scale, plate.Scale, headline.Scale, rays.Active) = (0, Vector2.Zero, Vector2.Zero, Vector2.Zero, isWin);
         prize.MoveToY(RisenY, RiseSeconds).SetEase(Ease.OutBack);
         prize.ScaleTo(1, RiseSeconds).SetEase(Ease.OutBack);
         plate.ScaleTo(1, 0.35f).SetEase(Ease.OutBack).SetDelay(0.1f);
         picture.ResetShine();
-        if (isWin)
+        if (moment is not { } won)
         {
-            rays.RotateTo(-90, 3);
-            picture.PlayShine();
-            confetti.Burst(40, light);
-            confetti.Burst(20, Palette.Gold);
+            (glow.Color, glow.Scale) = (Palette.Bar, Vector2.One);
+            return;
         }
+
+        (glow.Color, glow.Scale) = (won.Color.WithAlpha(won.Glow), new Vector2(float.Lerp(0.75f, 1.2f, won.Intensity)));
+        // They turn for a while and then rest, so that the screen stands still again.
+        (rays.Color, rays.Rotation) = (won.Color.Lighter(0.45f).WithAlpha(won.Rays), 0);
+        rays.RotateTo(-won.RaySpeed * RaySeconds, RaySeconds);
+        (headline.Text, headline.Color) = (Loc.Get(won.Headline), won.Color.Lighter(0.72f));
+        headline.ScaleTo(won.HeadlineScale, 0.4f).SetEase(Ease.OutBack).SetDelay(0.15f);
+        picture.PlayShine();
     }
 
     private static (string Title, string Description) Describe(SpinTile tile, int amount) => tile.Type switch

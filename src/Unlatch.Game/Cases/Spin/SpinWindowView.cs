@@ -1,5 +1,7 @@
 using Unlatch.Game.Cases.Upgrades;
 using Unlatch.Game.Common;
+using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Game.UiFramework;
 using static Unlatch.Game.Cases.Spin.SpinWindow;
 
@@ -15,6 +17,10 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     private const float PrizeSeconds = 1.2f;
     private const float MainWidth = 620;
     private const float StatusY = 370;
+    private const float CelebrationDelay = 0.25f;
+
+    // The prize is small, and the strip and the buttons stay in sight beneath it.
+    private const float CelebrationSize = 0.7f;
 
     private readonly Screen screen = new((Node?)null);
     private readonly Column mainContent = new(Space.Medium);
@@ -34,9 +40,11 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     private readonly IconButton backButton = new("back") { Silent = true };
     private readonly UpgradesPage upgradesPage;
     private readonly FlyingIcons flyingIcons;
+    private readonly Celebration celebration;
 
-    public SpinWindowView()
+    public SpinWindowView(ISoundManager sounds, IVibrationManager vibration)
     {
+        celebration = new Celebration(sounds, vibration);
         specialCase = new SpecialCaseView(caseLevel);
         upgradesPage = new UpgradesPage(backButton);
         flyingIcons = new FlyingIcons(energyGauge.Icon, keys);
@@ -103,9 +111,14 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
             SetVisibleStatusPanel(false).OnComplete(() =>
             {
                 SetSpinning(false);
-                prizeView.Show(tiles.Winner, amount);
+                var moment = tiles.Winner.MomentOf(amount);
+                prizeView.Show(tiles.Winner, amount, moment);
                 strip.MarkedTile.AnimateWon();
                 onEnd();
+                if (moment is { } won)
+                {
+                    After(CelebrationDelay, () => celebration.Play(won, celebration.PositionOf(prizeView.Picture), prizeView, CelebrationSize));
+                }
 
                 // Only now, as the first key brings its counter into being.
                 flyingIcons.Launch(tiles.Winner, amount, strip.MarkedTile.Picture);
@@ -166,6 +179,7 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
                 {
                     specialCase.With(caseButton),
                     statusPanel.At(Anchor.Center, 0, StatusY),
+                    celebration,
                     prizeView,
                     sideMenu.At(Anchor.TopLeft, -18, -Space.Margin),
                     welcomeBundleButton.At(Anchor.TopRight, 18, -210),

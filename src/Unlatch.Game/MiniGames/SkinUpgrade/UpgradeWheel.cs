@@ -1,7 +1,7 @@
-using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Shell.Effects;
 
 namespace Unlatch.Game.MiniGames.SkinUpgrade;
 

@@ -4,6 +4,7 @@ using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Navigation;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Game.Theme;
 using Unlatch.Game.UiFramework;
 using Unlatch.Shared.Catalogue;
@@ -129,7 +130,33 @@ public sealed class OpenCaseTests
 
         game.Wait(2);
         Assert.True(game.Shows(game.Get<GetSkinUseCase>().GetSkinViewData(game.Inventory[0])!.ItemName));
-        Assert.Contains("case_jackpot", game.Sounds);
+        Assert.Contains("win_immortal", game.Sounds);
+    }
+
+    [Fact]
+    public void A_rarer_skin_and_then_one_worth_more_than_its_case_are_each_celebrated_more()
+    {
+        using var game = TestGame.Start(dollars: 300_000);
+        var skins = game.Get<GetSkinUseCase>();
+        var steps = new List<int>();
+        foreach (var (rarity, price, clips) in new[]
+        {
+            (Rarity.Common, 1000f, "win_common"),
+            (Rarity.Common, 0.01f, "win_common win_profit"),
+            (Rarity.Immortal, 100_000f, "win_immortal"),
+            (Rarity.Immortal, 0.01f, "win_immortal win_profit"),
+        })
+        {
+            var heard = game.ToCase(data => data with { Skins = skins.GetSkinsIds(rarity, Category.None)[..30], Price = price }).Sounds.Count;
+            game.Tap(Open).Until(() => Celebration(game).Moment is not null).Wait(0.1);
+
+            Assert.Equal(clips, string.Join(' ', game.Sounds.Skip(heard).Where(sound => sound.StartsWith("win_", StringComparison.Ordinal))));
+            steps.Add(Celebration(game).Moment!.Value.Step);
+            game.Tap(Keep).Wait(0.5);
+        }
+
+        Assert.Equal(steps.Order(), steps);
+        Assert.Equal(4, steps.Distinct().Count());
     }
 
     [Fact]
@@ -197,6 +224,8 @@ public sealed class OpenCaseTests
 
         return game.Tap(Open).Wait(1);
     }
+
+    private static Celebration Celebration(TestGame game) => game.Find("OpenCase").Descendants().OfType<Celebration>().Single();
 
     private static double Worth(TestGame game, IEnumerable<int> ids) => game.Get<GetSkinUseCase>().GetSkinsById([.. ids]).Sum(skin => (double)skin.Price);
 

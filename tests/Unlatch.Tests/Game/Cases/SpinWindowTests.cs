@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Unlatch.Engine.Storage;
 using Unlatch.Game.Cases.Spin;
+using Unlatch.Game.Cases.Upgrades;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Profile;
@@ -8,8 +9,10 @@ using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyQuests;
 using Unlatch.Game.Services.Spin;
 using Unlatch.Game.Services.Tutorial;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Game.Shell.Tutorial;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Catalogue;
 using Unlatch.Shared.Config;
 using static Unlatch.Shared.Config.SpinRewardType;
 
@@ -230,6 +233,41 @@ public sealed class SpinWindowTests
         game.Restart().Tap(SpinButton).Until(WinTitle);
 
         Assert.Contains(game.Errors, error => error.Contains(ConfigKeys.SpinRewards, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_rarer_skin_and_a_larger_amount_are_each_celebrated_more()
+    {
+        using var game = Start();
+        var soft = game.Get<UpgradeEffectProcessorService>().Pool.Rewards.First(reward => reward.Type == Soft);
+        var spins = new (Action Rig, string Clip)[]
+        {
+            (() => soft.Amounts = [new() { Amount = 5, Probability = 1 }, new() { Amount = 150, Probability = 0 }], "win_common"),
+            (() => soft.Amounts = [new() { Amount = 5, Probability = 0 }, new() { Amount = 150, Probability = 1 }], "win_legendary"),
+            (() => game.RigSpinSkin(Rarity.Common), "win_common"),
+            (() => game.RigSpinSkin(Rarity.Legendary), "win_legendary"),
+            (() => game.RigSpinSkin(Rarity.Immortal), "win_immortal"),
+        };
+
+        var steps = new List<int>();
+        foreach (var (index, (rig, clip)) in spins.Index())
+        {
+            rig();
+            if (index < 2)
+            {
+                game.RigSpin(Soft);
+            }
+
+            var heard = game.Sounds.Count;
+            game.Get<IEnergyService>().AddEnergy(1, isForce: true);
+            game.Tap(SpinButton).Until(() => game.Sounds.Skip(heard).Any(sound => sound.StartsWith("win_", StringComparison.Ordinal)));
+
+            Assert.Equal(clip, game.Sounds.Skip(heard).First(sound => sound.StartsWith("win_", StringComparison.Ordinal)));
+            steps.Add(game.Find("SpinWindow").Descendants().OfType<Celebration>().Single().Moment!.Value.Step);
+            game.Wait(3);
+        }
+
+        Assert.True(steps[0] < steps[1] && steps[2] < steps[3] && steps[3] < steps[4] && steps[1] < steps[4], string.Join(' ', steps));
     }
 
     private static TestGame Start(int coins = 0, string? upgrade = null)

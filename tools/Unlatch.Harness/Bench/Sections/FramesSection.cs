@@ -1,3 +1,7 @@
+using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Catalogue;
+
 namespace Unlatch.Harness.Bench.Sections;
 
 /// <summary>The busiest screens, each from the press that starts it and with none of its pictures decoded yet.</summary>
@@ -17,6 +21,14 @@ internal sealed class FramesSection : Section
 
         game.Tap("Navigation/casesButton").Tap("Cases/CaseView[7]").Tap("OpenCase/fourCaseBtn").Wait(1);
         Measure("Four-case roll", isRoll: true, game => game.Tap("OpenCase/premBtn").Until("OpenCase/headline").Wait(2));
+
+        // The richest moment there is: an Immortal out of a single strip, with every effect of its win.
+        game.Tap("OpenCase/keepBtn").Tap("OpenCase/oneCaseBtn").Wait(1);
+        var immortals = game.Get<GetSkinUseCase>().GetSkinsIds(Rarity.Immortal, Category.None)[..60];
+        var jackpot = game.Get<GetCasesUseCase>().GetCases([2])[0] with { Skins = immortals };
+        game.App.Windows.OpenWindowContext(WindowContext.OpenCase, new() { [WindowType.OpenCase] = jackpot, [WindowType.Autospin] = jackpot });
+        game.Wait(1);
+        Measure("Jackpot roll", isRoll: true, game => game.Tap("OpenCase/openBtn").Until("OpenCase/headline").Wait(4));
 
         game.Tap("OpenCase/keepBtn").Wait(1).OpenLobby().HostBattle(players: 4, 4, 5).CallBot().CallBot().Wait(1);
         Measure("Four-seat battle", isRoll: true, game => game.CallBot().UntilBattleEnds().Wait(2));

@@ -9,6 +9,7 @@ namespace Unlatch.Harness.Gallery.Scenes;
 internal sealed class OpenCaseScene : Scene
 {
     private const int CaseId = 11;
+    private const double MomentSeconds = 0.5;
 
     protected override void Play()
     {
@@ -38,11 +39,24 @@ internal sealed class OpenCaseScene : Scene
         Shot(WindowType.OpenCase, "four-rolling");
         Win("four-won");
 
-        foreach (var (rarity, state) in new[] { (Rarity.Common, "won-common"), (Rarity.Immortal, "won-jackpot"), (Rarity.Legendary, "one-more-try") })
+        // Every rarity's moment, caught as its rings spread, to be looked at in a row. The seventh opening brings the
+        // offer of one more try, which is given a picture of its own rather than covering a rarity's.
+        foreach (var rarity in Enum.GetValues<Rarity>().Where(rarity => rarity >= Rarity.Common))
+        {
+            if (rarity == Rarity.Rare)
+            {
+                OpenOf(Rarity.Legendary);
+                Win("one-more-try");
+            }
+
+            OpenOf(rarity);
+            Win($"won-{rarity}", MomentSeconds);
+        }
+
+        void OpenOf(Rarity rarity)
         {
             Show(data with { Skins = Game.Get<GetSkinUseCase>().GetSkinsIds(rarity, Category.None)[..60] });
             Game.Tap("OpenCase/openBtn");
-            Win(state);
         }
 
         Show(data);
@@ -62,9 +76,9 @@ internal sealed class OpenCaseScene : Scene
         Game.Wait(1);
     }
 
-    private void Win(string state)
+    private void Win(string state, double seconds = 1)
     {
-        Game.Until("OpenCase/headline").Wait(1);
+        Game.Until("OpenCase/headline").Wait(seconds);
         Shot(WindowType.OpenCase, state);
         Game.Tap("OpenCase/keepBtn").Wait(1);
     }

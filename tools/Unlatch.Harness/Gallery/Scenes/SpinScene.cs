@@ -1,5 +1,6 @@
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Catalogue;
 using Unlatch.Shared.Config;
 
 namespace Unlatch.Harness.Gallery.Scenes;
@@ -44,6 +45,14 @@ internal sealed class SpinScene : Scene
         {
             Game.RigSpin(type).Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle").Wait(3);
             Shot(Spin, $"won-{type}");
+        }
+
+        // A skin of every rarity, caught as its rings spread, to be looked at in a row.
+        foreach (var rarity in Enum.GetValues<Rarity>().Where(rarity => rarity >= Rarity.Common))
+        {
+            Game.RigSpinSkin(rarity).Tap("SpinWindow/spinButton").Until("SpinWindow/winTitle").Wait(0.75);
+            Shot(Spin, $"won-{rarity}");
+            Game.Wait(3);
         }
     }
 }

@@ -1,14 +1,17 @@
-using Unlatch.Game.Cases.Opening;
-using Unlatch.Shared.Protocol;
+using Unlatch.Game.Services.Feedback;
+using Unlatch.Game.Shell.Effects;
 
 namespace Unlatch.Game.MiniGames.Battles.Arena;
 
-/// <summary>What flies over the seats: the announcer's words, the losers' skins on their way to the winner, and confetti.</summary>
+/// <summary>What flies over the seats: the announcer's words, the moments of the best pulls and of the win, and the losers' skins on their way to the winner.</summary>
 public sealed class ArenaEffects : Node
 {
     private const float FlightSeconds = 0.6f;
     private const float FlightInterval = 0.1f;
-    private const int Salvoes = 4;
+
+    // A seat is a narrow stage: a round's moment keeps mostly to it, and a rival's win more so.
+    private const float PullSize = 0.45f;
+    private const float RivalWinSize = 0.6f;
 
     // Low enough to leave the faces and the strips in sight.
     private const float RibbonDrop = 520;
@@ -16,25 +19,15 @@ public sealed class ArenaEffects : Node
     private readonly Box ribbon = new(new BoxStyle(Palette.Bar.WithAlpha(0.9f)) { Glow = Palette.Red.WithAlpha(0.8f), GlowReach = 1.3f });
     private readonly Label words = new Label("", 130, FontWeight.ExtraBold, Palette.Text).Shadowed();
     private readonly Node loot = [];
-    private readonly Shockwave shockwave = [];
     private readonly Particles sparks = new(new ParticleStyle { Speed = 1100, Size = 38 });
-    private readonly Particles confetti = new(new ParticleStyle
-    {
-        Shape = ParticleShape.Confetti,
-        Spread = 50,
-        Speed = 3600,
-        Size = 34,
-        Life = 3.2f,
-        Gravity = 900,
-        Area = new Vector2(1080, 0),
-    });
+    private readonly Celebration celebration;
 
-    public ArenaEffects()
+    public ArenaEffects(ISoundManager sounds, IVibrationManager vibration)
     {
-        IgnoresPointer = true;
+        (celebration, IgnoresPointer) = (new Celebration(sounds, vibration), true);
         ribbon.Y = -RibbonDrop;
         ribbon.Tall(220).With(new Box(Palette.Gold).DockTop(6), new Box(Palette.Gold).DockBottom(6), words.Inset(Space.Large, 0));
-        this.With(shockwave, loot, sparks, confetti, ribbon);
+        this.With(celebration, loot, sparks, ribbon);
     }
 
     /// <summary>Slams the words onto the screen for a second.</summary>
@@ -70,26 +63,16 @@ public sealed class ArenaEffects : Node
         }
     }
 
-    public void Celebrate(Node trophy)
-    {
-        shockwave.Play(2, Palette.Gold, PositionOf(trophy));
-        StartRoutine(FireConfetti());
-    }
+    /// <summary>The round's dearest skin, heard and celebrated at the strip it stopped in, which rattles. The screen is left for the win.</summary>
+    public void CelebratePull(WinMoment moment, Node reel) => celebration.Play(moment, PositionOf(reel), reel, PullSize, fillsScreen: false);
+
+    /// <summary>The battle's win at the winner's trophy: the whole of its moment when it is the player's, its sparks and rings when a rival's.</summary>
+    public void CelebrateWin(WinMoment moment, Node trophy, Node seat, bool isYours) =>
+        celebration.Play(moment, PositionOf(trophy), seat, isYours ? 1 : RivalWinSize, fillsScreen: isYours, isHeard: isYours);
 
     protected override void OnEnable()
     {
         ribbon.Active = false;
         loot.Clear();
-    }
-
-    private IEnumerable<Wait> FireConfetti()
-    {
-        var floor = new Vector2(0, Space.NavigationBar - (Height / 2));
-        for (var salvo = 0; salvo < Salvoes; salvo++)
-        {
-            confetti.Burst(20, Palette.Gold, floor);
-            confetti.Burst(20, BattleLook.SeatColor(salvo % BattleLimits.MaxPlayers), floor);
-            yield return Wait.Seconds(0.3);
-        }
     }
 }

@@ -1,5 +1,6 @@
 using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Data.Catalogue;
+using Unlatch.Game.Shell.Effects;
 
 namespace Unlatch.Game.MiniGames.Battles.Arena;
 
@@ -16,6 +17,9 @@ public sealed record CaseBattleRound(int Round, CaseContents Contents, IReadOnly
     /// <summary>The seat that would win if the battle ended here.</summary>
     public int Leader => Best(PlayersEarnings);
 
+    /// <summary>How much is made of the round's dearest skin, as if it had come out of the case alone.</summary>
+    public WinMoment BestPull => WinMoment.Of(PlayerRoundWonSkin[RoundWinner], Contents.Case.Price);
+
     // A tie goes to the later seat.
     private static int Best(IEnumerable<float> values) => values.Index().Reverse().MaxBy(seat => seat.Item).Index;
 }
@@ -29,4 +33,7 @@ public sealed record Battle(IReadOnlyList<CaseBattleRound> Rounds, float Price)
     public IEnumerable<SkinViewData> Prize => Rounds.SelectMany(round => round.PlayerRoundWonSkin);
 
     public double PrizeValue => Rounds[^1].PlayersEarnings.Sum(total => (double)total);
+
+    /// <summary>How much is made of the win: as much as its rarest skin, and more when the haul is worth more than a seat cost.</summary>
+    public WinMoment Moment => WinMoment.Of(Prize.Max(skin => skin.Rarity), PrizeValue, Price);
 }

@@ -24,12 +24,12 @@ public sealed class BattleCaseWindowView : Presenter.View<BattleCaseWindow, BtnC
     private readonly LeadBar leadBar = [];
     private readonly CaseBattlePlayerView[] playerViews;
     private readonly VersusMarks versus = [];
-    private readonly ArenaEffects effects = [];
+    private readonly ArenaEffects effects;
     private CaseBattlePlayerView[] seats = [];
 
     public BattleCaseWindowView(ViewPool pool, ISoundManager sounds, IVibrationManager vibration)
     {
-        (this.sounds, this.vibration, gameInfoPanel) = (sounds, vibration, new RoundTrack(pool));
+        (this.sounds, this.vibration, gameInfoPanel, effects) = (sounds, vibration, new RoundTrack(pool), new ArenaEffects(sounds, vibration));
         playerViews = [.. Enumerable.Range(0, BattleLimits.MaxPlayers).Select(seat => new CaseBattlePlayerView(BattleLook.SeatColor(seat), pool))];
     }
 
@@ -120,6 +120,7 @@ public sealed class BattleCaseWindowView : Presenter.View<BattleCaseWindow, BtnC
 
         leadBar.Show(round.PlayersEarnings);
         sounds.Play(Consts.AudioClipsNames.CaseOpenEnd);
+        effects.CelebratePull(round.BestPull, seats[round.RoundWinner].Reel);
     }
 
     public void EndGame(Battle battle)
@@ -127,17 +128,16 @@ public sealed class BattleCaseWindowView : Presenter.View<BattleCaseWindow, BtnC
         var winner = seats[battle.Winner];
         var losers = seats.Where(seat => seat != winner).ToList();
         (waitingForPlayersTmp.Text, gameInfoPanel.Active, playAgainButton.Active) = (Loc.Get("Battles/ENDED"), false, true);
-        verdict.Show(winner.Fighter!, battle.Prize.Count());
+        var moment = battle.Moment;
+        verdict.Show(winner.Fighter!, battle.Prize.Count(), moment);
         winner.Win(battle.PrizeValue);
         losers.ForEach(seat => seat.Lose());
         effects.Plunder(losers.SelectMany(seat => seat.NewestWins), winner.Trophy);
-        if (winner.Fighter!.IsYou)
+        effects.CelebrateWin(moment, winner.Trophy, winner, winner.Fighter!.IsYou);
+        if (!winner.Fighter.IsYou)
         {
-            effects.Celebrate(winner.Trophy);
-            vibration.HeavyFeedback();
+            sounds.Play(Consts.AudioClipsNames.CaseBattleLost);
         }
-
-        sounds.Play(winner.Fighter.IsYou ? Consts.AudioClipsNames.CaseJackpot : Consts.AudioClipsNames.CaseBattleLost);
     }
 
     protected override Node Build() => new Node

@@ -33,7 +33,6 @@ public sealed class CaseBattlePlayerView : Box
     private readonly Image noResults = new("icons/swords", Palette.Line);
     private readonly ScrollView results = [];
     private readonly Grid roundsResultsGrid = new(columns: 1, Space.Tiny, ResultHeight);
-    private readonly Particles sparks = new(new ParticleStyle { Speed = 1000, Size = 40, Life = 1 });
     private readonly Counter cash;
 
     public CaseBattlePlayerView(Color color, ViewPool pool)
@@ -55,7 +54,7 @@ public sealed class CaseBattlePlayerView : Box
         fightPage.With(
             new Node { face, crown.Sized(90, 72).At(Anchor.Center, -HeadFace * 0.36f, HeadFace * 0.48f).Overlay() },
             new Column { nameTmp, cashTmp },
-            new Node { Reel, winPage, losePage, sparks }.Flex(4),
+            new Node { Reel, winPage, losePage }.Flex(4),
             new Box(Look.Well) { noResults.Sized(170), results.With(roundsResultsGrid) }.Flex(3));
         this.With(new Node { Clips = true }.Inset(3).With(waitingPage, readyPage, fightPage));
         NodeNames.FromFields(this);
@@ -119,7 +118,6 @@ public sealed class CaseBattlePlayerView : Box
     public void AddRoundResult(SkinViewData skin, bool isBest)
     {
         Reel.ShowWon("+" + Dollars(skin.Price), isBest);
-        sparks.Burst(isBest ? 26 : 0, skin.Rarity.ConvertToColor().Lighter(0.3f));
         var cell = pool.Pop<WonSkinView>();
         roundsResultsGrid.Insert(0, cell);
         cell.Show(skin, isBest);

@@ -6,8 +6,10 @@ using Unlatch.Game.Data.Profile;
 using Unlatch.Game.MiniGames.Battles.Arena;
 using Unlatch.Game.Platform.Analytics;
 using Unlatch.Game.Progression.DailyQuests;
+using Unlatch.Game.Shell.Effects;
 using Unlatch.Game.Theme;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Catalogue;
 
 namespace Unlatch.Tests.Game.MiniGames.Battles;
 
@@ -69,6 +71,23 @@ public sealed class BattlePlayTests : IDisposable
         host.Tap("BattleCaseWindow/playAgainButton").HostBattle(players: 2, 2).CallBot().UntilBattleEnds();
         Assert.Equal(89, host.Dollars);
         Assert.Equal([1, 1], Columns(host).Select(column => column.Length));
+    }
+
+    [Fact]
+    public void Each_rounds_dearest_skin_and_then_the_win_are_celebrated_as_their_rarity_deserves()
+    {
+        host.HostBattle(players: 2, 5, 5, 5).CallBot().UntilBattleEnds().Wait(1);
+
+        List<Rarity> heard = [.. host.Sounds.Select(RarityHeard).OfType<Rarity>()];
+        var rarest = host.Get<GetSkinUseCase>().GetSkinsById([.. host.Inventory]).Max(skin => skin.Rarity);
+        Assert.True(host.Shows("YOU WIN!"));
+        Assert.Equal(4, heard.Count);
+        Assert.Equal(rarest, heard[^1]);
+        Assert.Equal(rarest, heard.Max());
+        Assert.Equal(rarest, host.Find("BattleCaseWindow").Descendants().OfType<Celebration>().Single().Moment?.Rarity);
+
+        static Rarity? RarityHeard(string clip) =>
+            Enum.GetValues<Rarity>().Where(rarity => rarity >= Rarity.Common).Select(rarity => (Rarity?)rarity).FirstOrDefault(rarity => WinMoment.Of(rarity!.Value).Sound == clip);
     }
 
     [Fact]
