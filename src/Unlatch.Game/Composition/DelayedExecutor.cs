@@ -76,7 +76,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
     {
         Log.Info("WaitForDatabase");
         var database = container.Resolve<IDataBaseGateway>();
-        return Require(() => database.IsReady, "The catalogue of skins and cases could not be opened.");
+        return Require(() => database.IsReady, "Boot/FAILED_CATALOGUE", "The catalogue of skins and cases could not be opened.");
     }
 
     private async Task WaitForSocialConnect()
@@ -124,14 +124,14 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
     {
         Log.Info("WaitForConfigsToBeReady");
         var configs = container.ResolveAll<IConfigBase>();
-        return Require(() => configs.All(config => config.IsReady), "The game's configuration could not be read.");
+        return Require(() => configs.All(config => config.IsReady), "Boot/FAILED_CONFIG", "The game's configuration could not be read.");
     }
 
-    private async Task Require(Func<bool> isReady, string failure)
+    private async Task Require(Func<bool> isReady, string term, string failure)
     {
         if (!await mainMono.Until(isReady, LocalDataLimit))
         {
-            throw new TimeoutException(failure);
+            throw new BootFailure(term, failure);
         }
     }
 }

@@ -47,15 +47,19 @@ public class BootTests
         Assert.True(game.CanPress("Navigation/casesButton"));
     }
 
-    [Fact]
-    public void A_step_that_fails_for_good_shows_why_and_where_the_log_is()
+    [Theory]
+    [InlineData("English", "The game could not read or write its files.")]
+    [InlineData("Russian", "Игре не удалось прочитать или записать свои файлы.")]
+    public void A_step_that_fails_for_good_shows_why_in_the_players_language_and_where_the_log_is(string language, string reason)
     {
         var failing = new PlayerSetup { Arrange = _ => throw new IOException("The disk is full.") };
 
-        using var game = TestGame.Start(new GameSetup { Player = failing, ExpectedErrors = ["The disk is full."] });
+        using var game = TestGame.Start(new GameSetup { Player = failing, Language = language, ExpectedErrors = ["The disk is full."] });
 
         Assert.False(game.Wait(1).App.IsReady);
-        Assert.True(game.Shows("The disk is full.") && game.Shows(Path.Combine(game.DataDirectory, "logs")));
+        Assert.True(game.Shows(reason) && game.Shows(Path.Combine(game.DataDirectory, "logs")));
+        Assert.False(game.Shows("The disk is full."));
+        Assert.Contains(game.Errors, error => error.Contains("The disk is full."));
     }
 
     [Theory]
