@@ -1,6 +1,7 @@
 using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Cases.Spin;
 using Unlatch.Game.Cases.Upgrades;
+using Unlatch.Game.Common;
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.DailyRewards;
@@ -162,5 +163,6 @@ public static class MainMenuInstaller
         bindings.Bind<BattleReferee>();
         bindings.Bind<PromoRedemption>();
         bindings.Bind<DeviceSettings>();
+        bindings.Bind<ShortUnitsSetting>();
     }
 }
