@@ -27,6 +27,7 @@ using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Progression.Experience;
 using Unlatch.Game.Progression.Gifts;
 using Unlatch.Game.Progression.LevelQuests;
+using Unlatch.Game.Progression.Offers;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Progression.Shop;
@@ -164,5 +165,6 @@ public static class MainMenuInstaller
         bindings.Bind<PromoRedemption>();
         bindings.Bind<DeviceSettings>();
         bindings.Bind<ShortUnitsSetting>();
+        bindings.Bind<WelcomeBundleOffer>();
     }
 }
