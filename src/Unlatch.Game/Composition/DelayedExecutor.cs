@@ -19,6 +19,9 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
     private const double SignInLimit = 10;
     private const double LocalDataLimit = 30;
 
+    // The moment after which the server is waited for no more, fixed when the wait for it begins.
+    private double serverDeadline = double.PositiveInfinity;
+
     /// <summary>A step has begun. Carries the share of the boot that is done, and the term that says what is happening.</summary>
     public event Action<float, string>? Progressed;
 
@@ -44,7 +47,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
         Log.Info("FetchConfigsAsync");
         await container.Resolve<IRemoteConfigs>().FetchConfigsAsync();
         await WaitForConfigsToBeReady();
-        await container.Resolve<ITimeProvider>().ForceFetchCurrentTime();
+        await FetchServerTime();
 
         Progressed?.Invoke(1, "Boot/READY");
         Log.Info("TryLinkCloudWithSocials");
@@ -101,7 +104,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
 
         var server = container.Resolve<IServerHandler>();
         var clock = mainMono.Runtime.Clock;
-        var deadline = clock.RealTime + ServerLimit;
+        serverDeadline = clock.RealTime + ServerLimit;
         Log.Info("Waiting for server connection");
         var inTime = await mainMono.Until(() => server.IsConnected, ServerLimit);
         IPlayerSync? sync = null;
@@ -110,7 +113,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
             Log.Info("Waiting for server data sync with client");
             sync = container.Resolve<IPlayerSync>();
             sync.ServerSyncConnection();
-            inTime = await mainMono.Until(() => sync.IsSynced, deadline - clock.RealTime);
+            inTime = await mainMono.Until(() => sync.IsSynced, serverDeadline - clock.RealTime);
         }
 
         if (!inTime)
@@ -118,6 +121,16 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
             Log.Error("Connection timed out. Continue without server connection!");
             sync?.GiveUpWaiting();
         }
+    }
+
+    /// <summary>
+    /// The time comes from the same server, so it is waited for no longer than the server is. A fetch still under way
+    /// goes on; a feature that needs the time and finds none asks for it again.
+    /// </summary>
+    private Task FetchServerTime()
+    {
+        var fetch = container.Resolve<ITimeProvider>().ForceFetchCurrentTime();
+        return mainMono.Until(() => fetch.IsCompleted, serverDeadline - mainMono.Runtime.Clock.RealTime);
     }
 
     private Task WaitForConfigsToBeReady()

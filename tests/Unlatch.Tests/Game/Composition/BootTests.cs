@@ -1,6 +1,8 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Protocol;
+using Unlatch.Tests.Game.Data.Server;
 
 namespace Unlatch.Tests.Game.Composition;
 
@@ -45,6 +47,32 @@ public class BootTests
         Assert.DoesNotContain(game.Errors, error => error.Contains("Unhandled exception"));
         Assert.InRange(game.Runtime.Clock.RealTime, 10, 12);
         Assert.True(game.CanPress("Navigation/casesButton"));
+    }
+
+    [Fact]
+    public void A_server_that_never_tells_the_time_delays_the_start_by_no_more_than_its_time_limit()
+    {
+        // The harness's clock waits for every request, so what shows is whether the boot has left one under way.
+        var leftAsking = false;
+        ScriptedServer? stub = null;
+        var device = new GameSetup
+        {
+            Player = new PlayerSetup
+            {
+                Arrange = _ =>
+                {
+                    leftAsking = SpinWait.SpinUntil(() => stub!.Hanging == 1, TimeSpan.FromSeconds(4));
+                    stub!.ReleaseHanging();
+                },
+            },
+        };
+        using var server = new ScriptedServer(expectedErrors: [""], device: device, beforeBoot: scripted => (stub, scripted.TakesSockets, scripted.Hangs) = (scripted, false, HttpApi.PackStatus));
+
+        // The limit was spent on the connection, so the time that the boot asks for again is left to come in later.
+        Assert.Contains(server.Game.Errors, error => error.Contains("Connection timed out. Continue without server connection!"));
+        Assert.True(leftAsking);
+        Assert.True(server.Game.CanPress("Navigation/casesButton"));
+        Assert.Null(server.Game.Get<ITimeProvider>().GetLastFetchedTime());
     }
 
     [Theory]
