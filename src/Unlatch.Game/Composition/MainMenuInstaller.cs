@@ -120,6 +120,7 @@ public static class MainMenuInstaller
         bindings.Bind<GiveGiftUseCase>();
         bindings.Bind<NewTutorialUseCase>();
         bindings.Bind<StarterKit>();
+        bindings.Bind<TutorialGrants>();
     }
 
     private static void InstallServices(Bindings bindings)
