@@ -63,6 +63,7 @@ public static class Consts
     {
         public const string NothingToSell = "PopUpsTitles/NOTHING_TO_SELL";
         public const string NotEnoughMoneyCases = "PopUpsTitles/NOT_ENOUGH_MONEY_CASES";
+        public const string NotEnoughCoinsCases = "PopUpsTitles/NOT_ENOUGH_COINS_CASES";
         public const string EmptyCase = "PopUpsTitles/EMPTY_CASE";
         public const string NotEnoughMoneyMines = "PopUpsTitles/NOT_ENOUGH_MONEY_MINES";
         public const string AdUnavailable = "PopUpsTitles/AD_UNAVAILABLE";
@@ -88,6 +89,7 @@ public static class Consts
     {
         public const string NothingToSell = "PopUps/NOTHING_TO_SELL";
         public const string NotEnoughMoneyCases = "PopUps/NOT_ENOUGH_MONEY_CASES";
+        public const string NotEnoughCoinsCases = "PopUps/NOT_ENOUGH_COINS_CASES";
         public const string EmptyCase = "PopUps/EMPTY_CASE";
         public const string NotEnoughMoneyMines = "PopUps/NOT_ENOUGH_MONEY_MINES";
         public const string AdUnavailable = "PopUps/AD_UNAVAILABLE";

@@ -37,5 +37,5 @@ public static class ShortUnitsExtension
         _ => string.Create(CultureInfo.InvariantCulture, $"{value}"),
     };
 
-    private static bool Shortens(bool ignoreSettings) => ignoreSettings || PlayerPrefsExt.GetBool(Consts.PlayerPrefs.ShortUnits, true);
+    private static bool Shortens(bool ignoreSettings) => ignoreSettings || ShortUnitsSetting.IsOn;
 }

@@ -20,7 +20,7 @@ public sealed class AppStarter(
     IServerHttp http,
     ICollectionsGateway collections,
     IInventoryGateway inventory,
-    StarterKit starterKit,
+    TutorialGrants tutorialGrants,
     DailyCalendar dailyRewards,
     ServerTimeUseCase serverTime,
     IDailyQuestsService questsService,
@@ -53,15 +53,21 @@ public sealed class AppStarter(
         questsService.ReportProgress(QuestType.DailyLogin, 1);
     }
 
-    /// <summary>Whether the player's data, saved here or restored from the server, shows any play.</summary>
-    public bool HasServerProgress() =>
-        userProfile.GetProfile() is { progress.level: > 1 } or { progress.currentExp: > 0 }
-            or { stats.casesOpened: > 0 } or { stats.minesGamePlayed: > 0 } or { stats.crashGamePlayed: > 0 }
-            or { upgradesProgress.Count: > 0 } or { currency.dollars: > 0 } or { currency.coins: > 0 }
-            or { avatarsAndFrames.avatarUnlocks.Count: > 0 } or { avatarsAndFrames.frameUnlocks.Count: > 0 }
-            or { battlePassProgress.currentExperience: > 0 }
-        || collections.GetCollectionsData().collections is [{ isFinished: true }, ..]
-        || (inventory.GetItems().Count > 0 && !starterKit.IsAllThePlayerOwns);
+    /// <summary>Whether the player's data, saved here or restored from the server, shows any play beyond what the tutorial gave.</summary>
+    public bool HasServerProgress()
+    {
+        var (profile, given) = (userProfile.GetProfile(), tutorialGrants);
+        return profile.progress.currentExp > given.Experience || (profile.progress.level > 1 && given.Experience == 0)
+            || profile is { stats.casesOpened: > 0 } or { stats.minesGamePlayed: > 0 } or { stats.crashGamePlayed: > 0 }
+            || profile.upgradesProgress.Count > 0
+            || profile.currency.dollars > given.Dollars || profile.currency.coins > given.Coins
+            || profile.avatarsAndFrames.avatarUnlocks.Except(given.Avatars).Any() || profile.avatarsAndFrames.frameUnlocks.Count > 0
+
+            // The tutorial's spins earn the season's points too.
+            || (profile.battlePassProgress.currentExperience > 0 && !given.HasSpun)
+            || collections.GetCollectionsData().collections is [{ isFinished: true }, ..]
+            || (inventory.GetItems().Count > 0 && !given.IsAllThePlayerOwns);
+    }
 
     private async Task RequestPackStatus()
     {

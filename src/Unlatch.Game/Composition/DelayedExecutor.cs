@@ -19,6 +19,9 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
     private const double SignInLimit = 10;
     private const double LocalDataLimit = 30;
 
+    // The moment after which the server is waited for no more, fixed when the wait for it begins.
+    private double serverDeadline = double.PositiveInfinity;
+
     /// <summary>A step has begun. Carries the share of the boot that is done, and the term that says what is happening.</summary>
     public event Action<float, string>? Progressed;
 
@@ -44,7 +47,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
         Log.Info("FetchConfigsAsync");
         await container.Resolve<IRemoteConfigs>().FetchConfigsAsync();
         await WaitForConfigsToBeReady();
-        await container.Resolve<ITimeProvider>().ForceFetchCurrentTime();
+        await FetchServerTime();
 
         Progressed?.Invoke(1, "Boot/READY");
         Log.Info("TryLinkCloudWithSocials");
@@ -76,7 +79,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
     {
         Log.Info("WaitForDatabase");
         var database = container.Resolve<IDataBaseGateway>();
-        return Require(() => database.IsReady, "The catalogue of skins and cases could not be opened.");
+        return Require(() => database.IsReady, "Boot/FAILED_CATALOGUE", "The catalogue of skins and cases could not be opened.");
     }
 
     private async Task WaitForSocialConnect()
@@ -101,7 +104,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
 
         var server = container.Resolve<IServerHandler>();
         var clock = mainMono.Runtime.Clock;
-        var deadline = clock.RealTime + ServerLimit;
+        serverDeadline = clock.RealTime + ServerLimit;
         Log.Info("Waiting for server connection");
         var inTime = await mainMono.Until(() => server.IsConnected, ServerLimit);
         IPlayerSync? sync = null;
@@ -110,7 +113,7 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
             Log.Info("Waiting for server data sync with client");
             sync = container.Resolve<IPlayerSync>();
             sync.ServerSyncConnection();
-            inTime = await mainMono.Until(() => sync.IsSynced, deadline - clock.RealTime);
+            inTime = await mainMono.Until(() => sync.IsSynced, serverDeadline - clock.RealTime);
         }
 
         if (!inTime)
@@ -120,18 +123,28 @@ public sealed class DelayedExecutor(Container container, MainMono mainMono)
         }
     }
 
+    /// <summary>
+    /// The time comes from the same server, so it is waited for no longer than the server is. A fetch still under way
+    /// goes on; a feature that needs the time and finds none asks for it again.
+    /// </summary>
+    private Task FetchServerTime()
+    {
+        var fetch = container.Resolve<ITimeProvider>().ForceFetchCurrentTime();
+        return mainMono.Until(() => fetch.IsCompleted, serverDeadline - mainMono.Runtime.Clock.RealTime);
+    }
+
     private Task WaitForConfigsToBeReady()
     {
         Log.Info("WaitForConfigsToBeReady");
         var configs = container.ResolveAll<IConfigBase>();
-        return Require(() => configs.All(config => config.IsReady), "The game's configuration could not be read.");
+        return Require(() => configs.All(config => config.IsReady), "Boot/FAILED_CONFIG", "The game's configuration could not be read.");
     }
 
-    private async Task Require(Func<bool> isReady, string failure)
+    private async Task Require(Func<bool> isReady, string term, string failure)
     {
         if (!await mainMono.Until(isReady, LocalDataLimit))
         {
-            throw new TimeoutException(failure);
+            throw new BootFailure(term, failure);
         }
     }
 }

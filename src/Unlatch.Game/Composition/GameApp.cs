@@ -72,7 +72,7 @@ public sealed class GameApp(Runtime runtime, GameOptions options) : IDisposable
         {
             Failure = error;
             Log.Exception(error);
-            loading.ShowFailure(error.GetBaseException().Message, Path.Combine(runtime.DataDirectory, "logs"));
+            loading.ShowFailure(Loc.Get(BootFailure.TermOf(error)), Path.Combine(runtime.DataDirectory, "logs"));
             return;
         }
 

@@ -32,7 +32,7 @@ internal sealed class LoadingScreen
         footer.Add(new Panel(Look.Lit(Palette.Red), padding: Space.Large)
         {
             Labels.Heading(Loc.Get("Boot/FAILED_TITLE")),
-            Labels.Body(reason, Palette.Soft).Wrapped().Verbatim().Tall(190),
+            Labels.Body(reason, Palette.Soft).Wrapped().Tall(190),
             Labels.Quiet(Loc.Get("Boot/FAILED_LOG")),
             Labels.Small(logFolder, Palette.Gold).Wrapped().Verbatim(),
         });

@@ -1,6 +1,7 @@
 using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Cases.Spin;
 using Unlatch.Game.Cases.Upgrades;
+using Unlatch.Game.Common;
 using Unlatch.Game.Data.Cases;
 using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.DailyRewards;
@@ -26,6 +27,7 @@ using Unlatch.Game.Progression.DailyRewards;
 using Unlatch.Game.Progression.Experience;
 using Unlatch.Game.Progression.Gifts;
 using Unlatch.Game.Progression.LevelQuests;
+using Unlatch.Game.Progression.Offers;
 using Unlatch.Game.Progression.PromoCodes;
 using Unlatch.Game.Progression.Rewards;
 using Unlatch.Game.Progression.Shop;
@@ -118,6 +120,7 @@ public static class MainMenuInstaller
         bindings.Bind<GiveGiftUseCase>();
         bindings.Bind<NewTutorialUseCase>();
         bindings.Bind<StarterKit>();
+        bindings.Bind<TutorialGrants>();
     }
 
     private static void InstallServices(Bindings bindings)
@@ -162,5 +165,7 @@ public static class MainMenuInstaller
         bindings.Bind<BattleReferee>();
         bindings.Bind<PromoRedemption>();
         bindings.Bind<DeviceSettings>();
+        bindings.Bind<ShortUnitsSetting>();
+        bindings.Bind<WelcomeBundleOffer>();
     }
 }

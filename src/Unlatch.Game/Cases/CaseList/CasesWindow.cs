@@ -3,7 +3,7 @@ using Unlatch.Game.Data.Catalogue;
 using Unlatch.Game.Data.Configs;
 using Unlatch.Game.Data.Profile;
 using Unlatch.Game.Data.Server;
-using Unlatch.Game.Progression.Shop;
+using Unlatch.Game.Progression.Offers;
 using Unlatch.Game.Services.Navigation;
 using Unlatch.Game.Services.Tutorial;
 using Unlatch.Game.Shell.Tutorial;
@@ -36,7 +36,7 @@ public sealed class CasesWindow : Presenter
         ServerTimeUseCase serverTime,
         NewTutorialUseCase tutorial,
         NavigationNotifierService navigation,
-        ProductsBuilder products) : Controller<CasesWindowView>(view, windowHandler), BtnClick.ISubscribed
+        WelcomeBundleOffer welcomeBundle) : Controller<CasesWindowView>(view, windowHandler), BtnClick.ISubscribed
     {
         private static bool IsTutorialComplete => PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete);
 
@@ -46,7 +46,10 @@ public sealed class CasesWindow : Presenter
 
         public override void Open(object? openData, bool animate)
         {
-            ConcreteView.ShowWelcomeBundleButton(products.WelcomeBundle is not null);
+            ShowWelcomeBundleButton();
+
+            // The offer may end while the list is open, and a button that led nowhere would be left.
+            ConcreteView.Every(Wait.RealSeconds(1), ShowWelcomeBundleButton);
             ConcreteView.ScrollRect.Scrollable = IsTutorialComplete;
             SpawnCases();
             profile.OnLevelChange += OnLevelChange;
@@ -73,6 +76,8 @@ public sealed class CasesWindow : Presenter
                     break;
             }
         }
+
+        private void ShowWelcomeBundleButton() => ConcreteView.ShowWelcomeBundleButton(welcomeBundle.IsOnOffer);
 
         private void OnLevelChange(int level) => SpawnCases();
 

@@ -1,15 +1,15 @@
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.Progression.DailyRewards;
-using Unlatch.Game.Progression.Shop;
+using Unlatch.Game.Progression.Offers;
 
 namespace Unlatch.Game.Cases.Spin;
 
 /// <summary>What the spin screen's shortcuts need to know of the features that they lead to.</summary>
-public sealed class SpinShortcuts(ProductsBuilder products, DailyCalendar calendar, ServerTimeUseCase serverTime)
+public sealed class SpinShortcuts(WelcomeBundleOffer welcomeBundle, DailyCalendar calendar, ServerTimeUseCase serverTime)
 {
     private DateTime? lookedOn;
 
-    public bool IsWelcomeBundleOnSale => products.WelcomeBundle is not null;
+    public bool IsWelcomeBundleOnSale => welcomeBundle.IsOnOffer;
 
     /// <summary>Whether a day of the calendar can be claimed. A new day frees the one that waited for it first.</summary>
     public bool IsDailyRewardWaiting()

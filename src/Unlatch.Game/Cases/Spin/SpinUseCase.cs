@@ -63,7 +63,8 @@ public sealed class SpinUseCase(
 
         // Saved before the strip rolls, so that killing the game mid-roll cannot lose the win. It is paid when the roll ends, as it shows.
         // The draw marks a skin's or an avatar's amount, and the other prizes' item, with -1, which the save leaves out.
-        specialCase.SetOwedPrize(new OwedPrize { type = owed.WinningReward.Type, amount = Math.Max(owed.Amount, 0), itemId = owed.ItemID >= 0 ? owed.ItemID : null });
+        var prize = new OwedPrize { type = owed.WinningReward.Type, amount = Math.Max(owed.Amount, 0), itemId = owed.ItemID >= 0 ? owed.ItemID : null };
+        specialCase.SetOwedPrize(prize, isGuided: !PlayerPrefsExt.GetBool(Consts.PlayerPrefs.TutorialIsComplete));
         energy.RemoveEnergy(1);
         dailyQuests.ReportProgress(QuestType.SpinCount, 1);
         return owed;

@@ -57,6 +57,7 @@ public sealed class SpinWindow : Presenter
         private bool hasTree;
         private Routine? energyRoutine;
         private Routine? dayRoutine;
+        private Routine? offerRoutine;
 
         public override void Init()
         {
@@ -87,10 +88,7 @@ public sealed class SpinWindow : Presenter
             ConcreteView.ShowIdle(dealer.Overview(effects.Pool.Rewards, SpinStripView.TilesInSight));
             ConcreteView.UpdateNumberOfKeys(userProfile.GetProfile().keys.count);
             ShowDailyReward();
-            if (!shortcuts.IsWelcomeBundleOnSale)
-            {
-                ConcreteView.HideWelcomeBundleButton();
-            }
+            HideEndedWelcomeBundle();
 
             UpdateEnergyView();
             energyRoutine?.Stop();
@@ -106,6 +104,10 @@ public sealed class SpinWindow : Presenter
                 }
             });
             navigation.OnScreenReselected += OnReselected;
+
+            // The offer may end while the screen is open, and a button that led nowhere would be left.
+            offerRoutine?.Stop();
+            offerRoutine = ConcreteView.Every(Wait.RealSeconds(1), HideEndedWelcomeBundle);
         }
 
         /// <summary>Closing ends the strip's roll, so a spin under way is paid here.</summary>
@@ -263,6 +265,14 @@ public sealed class SpinWindow : Presenter
         private void OnEnergyUpdate(int current, int maximum) => UpdateEnergyView();
 
         private void ShowDailyReward() => ConcreteView.SetDailyRewardWaiting(shortcuts.IsDailyRewardWaiting());
+
+        private void HideEndedWelcomeBundle()
+        {
+            if (!shortcuts.IsWelcomeBundleOnSale)
+            {
+                ConcreteView.HideWelcomeBundleButton();
+            }
+        }
 
         private void UpdateEnergyView() =>
             ConcreteView.UpdateEnergyDisplay(energy.GetCurrentEnergy(), energy.GetMaximumEnergy(), energy.GetSecondsToFullEnergyLeft());

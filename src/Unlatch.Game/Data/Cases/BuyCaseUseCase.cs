@@ -116,7 +116,7 @@ public sealed class BuyCaseUseCase(
 
     private bool ShowNotEnoughWindow(MissingResourceType missing)
     {
-        shortage.Refuse(missing, Consts.PopUpTitles.NotEnoughMoneyCases, Consts.PopUpMessages.NotEnoughMoneyCases);
+        shortage.RefuseCases(missing);
         return false;
     }
 }

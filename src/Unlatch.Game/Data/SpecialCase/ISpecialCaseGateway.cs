@@ -11,6 +11,9 @@ public interface ISpecialCaseGateway
 
     int GetCurrentCaseLevel();
 
-    /// <summary>Saves the prize of the spin under way, or with null that there is none.</summary>
-    void SetOwedPrize(OwedPrize? prize);
+    /// <summary>
+    /// Saves the prize of the spin under way, or with null that there is none. The prize of a spin that the tutorial made
+    /// is kept among <see cref="SpecialCaseDto.guidedPrizes"/> in the same write.
+    /// </summary>
+    void SetOwedPrize(OwedPrize? prize, bool isGuided = false);
 }

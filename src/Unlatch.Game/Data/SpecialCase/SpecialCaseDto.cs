@@ -19,6 +19,9 @@ public sealed class SpecialCaseDto
 
     /// <summary>Set while the strip rolls, so that a game killed meanwhile pays the prize when it starts again.</summary>
     public OwedPrize? owedPrize;
+
+    /// <summary>The prizes of the spins that the tutorial made, which are no sign that the player has played before.</summary>
+    public List<OwedPrize> guidedPrizes = [];
 }
 
 public sealed class OwedPrize

@@ -18,9 +18,14 @@ public sealed class SpecialCaseGateway(SaveFolder saves, ISpecialCaseConfig conf
         config.ConfigData.MinBy(row => Math.Abs((long)row.Level - GetCurrentCaseLevel()))
         ?? throw new InvalidOperationException("The special case has no configured level.");
 
-    public void SetOwedPrize(OwedPrize? prize)
+    public void SetOwedPrize(OwedPrize? prize, bool isGuided = false)
     {
         SavedData.owedPrize = prize;
+        if (isGuided && prize is not null)
+        {
+            (SavedData.guidedPrizes ??= []).Add(prize);
+        }
+
         SaveData(SavedData);
     }
 

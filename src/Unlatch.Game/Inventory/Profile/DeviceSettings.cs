@@ -5,7 +5,7 @@ using static Unlatch.Game.Inventory.Profile.ProfileFullWindow;
 namespace Unlatch.Game.Inventory.Profile;
 
 /// <summary>The three switches that are kept on the device and not in the profile.</summary>
-public sealed class DeviceSettings(ISoundManager sounds, IVibrationManager vibration)
+public sealed class DeviceSettings(ISoundManager sounds, IVibrationManager vibration, ShortUnitsSetting shortUnits)
 {
     public static bool IsOn(Toggles setting) => PlayerPrefsExt.GetBool(KeyOf(setting), defaultValue: setting != Toggles.Vibrations);
 
@@ -17,7 +17,15 @@ public sealed class DeviceSettings(ISoundManager sounds, IVibrationManager vibra
             return;
         }
 
-        PlayerPrefsExt.SetBool(KeyOf(setting), isOn);
+        if (setting == Toggles.ShortUnits)
+        {
+            shortUnits.Set(isOn);
+        }
+        else
+        {
+            PlayerPrefsExt.SetBool(KeyOf(setting), isOn);
+        }
+
         if (setting == Toggles.Sounds)
         {
             sounds.SetSoundsState(isOn);

@@ -67,6 +67,7 @@ public sealed class ProfileFullWindow : Presenter
         ISocialConnect social,
         PromoRedemption promo,
         DeviceSettings deviceSettings,
+        ShortUnitsSetting shortUnits,
         ILinkOpener links,
         BuildSettings settings,
         AnalyticsEventsUseCase analytics,
@@ -98,12 +99,14 @@ public sealed class ProfileFullWindow : Presenter
             ShowAccount();
             userProfile.OnProfileChange += Refresh;
             quests.OnQuestUpdate += OnQuestUpdate;
+            shortUnits.Changed += ShowStats;
         }
 
         public override void OnClose()
         {
             userProfile.OnProfileChange -= Refresh;
             quests.OnQuestUpdate -= OnQuestUpdate;
+            shortUnits.Changed -= ShowStats;
             promo.GrantRewards();
         }
 
@@ -147,11 +150,7 @@ public sealed class ProfileFullWindow : Presenter
             }
         }
 
-        public void OnEvent(Toggles value1, bool value2)
-        {
-            deviceSettings.Switch(value1, value2);
-            Refresh(userProfile.GetProfile());
-        }
+        public void OnEvent(Toggles value1, bool value2) => deviceSettings.Switch(value1, value2);
 
         public void OnEvent(Inputs value1, string value2) => promoCode = PromoRedemption.Normalize(value2);
 
@@ -162,6 +161,8 @@ public sealed class ProfileFullWindow : Presenter
             ConcreteView.Card.SetLooks(Nickname.Shown(profile.nickname), looks.GetAvatarSpriteById(chosen.avatarId), looks.GetFrameSpriteById(chosen.frameId));
             ConcreteView.SetStats(profile.stats);
         }
+
+        private void ShowStats() => ConcreteView.SetStats(userProfile.GetProfile().stats);
 
         private void ShowQuests()
         {

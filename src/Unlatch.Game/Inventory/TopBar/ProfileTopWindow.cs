@@ -28,6 +28,7 @@ public sealed class ProfileTopWindow : Presenter
         GetImageUseCase images,
         NavigationNotifierService navigation,
         InterruptionGate interruptions,
+        ShortUnitsSetting shortUnits,
         AnalyticsEventsUseCase analytics) : Controller<ProfileTopView>(view, windowHandler), BtnClick.ISubscribed
     {
         private const int FirstCelebratedLevel = 3;
@@ -44,6 +45,7 @@ public sealed class ProfileTopWindow : Presenter
             userProfile.OnLevelChange += Celebrate;
             navigation.OnUIBlockStateChanged += ConcreteView.SetBlocked;
             WindowHandler.OpenWindowEvent += OnWindowOpened;
+            shortUnits.Changed += ShowAgain;
         }
 
         public override void OnClose()
@@ -54,6 +56,7 @@ public sealed class ProfileTopWindow : Presenter
             userProfile.OnLevelChange -= Celebrate;
             navigation.OnUIBlockStateChanged -= ConcreteView.SetBlocked;
             WindowHandler.OpenWindowEvent -= OnWindowOpened;
+            shortUnits.Changed -= ShowAgain;
         }
 
         // Both go through the navigation bar, which can only dismiss the windows that it has opened.
@@ -78,6 +81,8 @@ public sealed class ProfileTopWindow : Presenter
             ConcreteView.SetExp(LevelProgress.Of(profile.progress, levels));
             ConcreteView.SetLevel(profile.progress.level, images.GetRankImage(profile.progress.level));
         }
+
+        private void ShowAgain() => Refresh(userProfile.GetProfile());
 
         private void Celebrate(int level)
         {

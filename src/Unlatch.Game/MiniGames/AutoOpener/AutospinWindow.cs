@@ -169,8 +169,7 @@ public sealed class AutospinWindow : Presenter
                 return IsChoosing;
             }
 
-            var missing = hasDollars ? MissingResourceType.Hard : MissingResourceType.Soft;
-            shortage.Refuse(missing, Consts.PopUpTitles.NotEnoughMoneyCases, Consts.PopUpMessages.NotEnoughMoneyCases);
+            shortage.RefuseCases(hasDollars ? MissingResourceType.Hard : MissingResourceType.Soft);
             return false;
         }
     }

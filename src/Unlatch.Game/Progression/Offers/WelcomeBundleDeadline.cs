@@ -8,11 +8,13 @@ public static class WelcomeBundleDeadline
 {
     private const int Days = 2;
 
+    /// <summary>Whether the two days have begun and are over. Before the window is first shown, they have not begun.</summary>
+    public static bool IsOver(DateTime deviceUtcNow) => TryGetEnd(out var end) && end <= deviceUtcNow;
+
     /// <summary>The server's clock sets the end, once; from then on the device's counts towards it.</summary>
     public static TimeSpan GetRemainingTime(DateTime serverNow, DateTime deviceUtcNow)
     {
-        var stored = PlayerPrefs.GetString(Consts.PlayerPrefs.WelcomeBundleStartTime);
-        if (!DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeLocal, out var end))
+        if (!TryGetEnd(out var end))
         {
             end = serverNow.AddDays(Days);
             PlayerPrefs.SetString(Consts.PlayerPrefs.WelcomeBundleStartTime, end.ToString("o", CultureInfo.InvariantCulture));
@@ -23,4 +25,10 @@ public static class WelcomeBundleDeadline
         Log.Info($"timeRemaining: {left.Days}:{left.Hours}:{left.Minutes}:{left.Seconds}");
         return left;
     }
+
+    private static bool TryGetEnd(out DateTime end) => DateTime.TryParse(
+        PlayerPrefs.GetString(Consts.PlayerPrefs.WelcomeBundleStartTime),
+        CultureInfo.InvariantCulture,
+        DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeLocal,
+        out end);
 }

@@ -1,3 +1,4 @@
+using Unlatch.Game.Common;
 using Unlatch.Game.UiFramework;
 
 namespace Unlatch.Game.Services.PopUps;
@@ -10,6 +11,19 @@ public sealed class MissingResourceUseCase(OpenPopUpUseCase popUps, IWindowHandl
     {
         popUps.Call(MessageType.Error, messageTitle, messageText);
         OfferGift(missing);
+    }
+
+    /// <summary>Refuses cases. Selling skins, which the dollars' message suggests, brings no QCoin, so a QCoin shortage has a message of its own.</summary>
+    public void RefuseCases(MissingResourceType missing)
+    {
+        if (missing == MissingResourceType.Hard)
+        {
+            Refuse(missing, Consts.PopUpTitles.NotEnoughCoinsCases, Consts.PopUpMessages.NotEnoughCoinsCases);
+        }
+        else
+        {
+            Refuse(missing, Consts.PopUpTitles.NotEnoughMoneyCases, Consts.PopUpMessages.NotEnoughMoneyCases);
+        }
     }
 
     public void OfferGift(MissingResourceType missing) => windows.OpenWindow(WindowType.FreeGiftsPopUp, missing);

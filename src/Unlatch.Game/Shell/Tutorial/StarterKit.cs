@@ -1,20 +1,14 @@
-using Unlatch.Game.Data.Collections;
 using Unlatch.Game.Data.Energy;
 using Unlatch.Game.Data.Inventory;
 
 namespace Unlatch.Game.Shell.Tutorial;
 
 /// <summary>What a player needs to get through the tutorial: a skin for the first collection, and energy for its spins.</summary>
-public sealed class StarterKit(IInventoryGateway inventory, ICollectionsGateway collections, IEnergyService energy)
+public sealed class StarterKit(IInventoryGateway inventory, IEnergyService energy)
 {
     public const int SkinId = 187;
 
     private const int Spins = 3;
-
-    /// <summary>Whether the player owns the given skin and no other, so that the inventory is no sign of play.</summary>
-    public bool IsAllThePlayerOwns =>
-        inventory.GetItems().Values.ToList() is [{ Id: SkinId, Count: 1 }]
-        && collections.GetCollectionsData().collections.TrueForAll(collection => collection.skinSlots.Count == 0);
 
     public void Give()
     {

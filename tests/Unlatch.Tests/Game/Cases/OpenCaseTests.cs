@@ -1,3 +1,4 @@
+using Unlatch.Engine;
 using Unlatch.Engine.Scene;
 using Unlatch.Game.Cases.Opening;
 using Unlatch.Game.Data.Catalogue;
@@ -50,6 +51,20 @@ public sealed class OpenCaseTests
         Assert.Equal(10 - (count * Price) + Worth(game, won), game.Dollars, 0.001);
         Assert.Equal((count, count), (game.Progress(QuestType.OpenNormalCases), game.Progress(QuestType.SellSkins)));
         Assert.True(game.Wait(1).CanPress("Autospin/openButton"));
+    }
+
+    [Fact]
+    public void Three_cases_without_the_QCoin_that_they_take_are_refused_for_the_QCoin()
+    {
+        using var game = TestGame.Start(dollars: 10);
+
+        game.ToPaidCase().Tap("OpenCase/threeCaseBtn").Tap("OpenCase/coinOpenBtn").Wait(1);
+
+        Assert.True(game.IsOpen(WindowType.FreeGiftsPopUp));
+        game.Tap("FreeGiftsPopUp/closeButton").Wait(1);
+        Assert.True(game.Shows(Loc.Get("PopUpsTitles/NOT_ENOUGH_COINS_CASES")) && game.Shows(Loc.Get("PopUps/NOT_ENOUGH_COINS_CASES")));
+        Assert.Equal((10, 0), (game.Dollars, game.Coins));
+        Assert.Empty(game.Inventory);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Server;
 using Unlatch.Game.UiFramework;
+using Unlatch.Shared.Protocol;
+using Unlatch.Tests.Game.Data.Server;
 
 namespace Unlatch.Tests.Game.Composition;
 
@@ -48,14 +50,44 @@ public class BootTests
     }
 
     [Fact]
-    public void A_step_that_fails_for_good_shows_why_and_where_the_log_is()
+    public void A_server_that_never_tells_the_time_delays_the_start_by_no_more_than_its_time_limit()
+    {
+        // The harness's clock waits for every request, so what shows is whether the boot has left one under way.
+        var leftAsking = false;
+        ScriptedServer? stub = null;
+        var device = new GameSetup
+        {
+            Player = new PlayerSetup
+            {
+                Arrange = _ =>
+                {
+                    leftAsking = SpinWait.SpinUntil(() => stub!.Hanging == 1, TimeSpan.FromSeconds(4));
+                    stub!.ReleaseHanging();
+                },
+            },
+        };
+        using var server = new ScriptedServer(expectedErrors: [""], device: device, beforeBoot: scripted => (stub, scripted.TakesSockets, scripted.Hangs) = (scripted, false, HttpApi.PackStatus));
+
+        // The limit was spent on the connection, so the time that the boot asks for again is left to come in later.
+        Assert.Contains(server.Game.Errors, error => error.Contains("Connection timed out. Continue without server connection!"));
+        Assert.True(leftAsking);
+        Assert.True(server.Game.CanPress("Navigation/casesButton"));
+        Assert.Null(server.Game.Get<ITimeProvider>().GetLastFetchedTime());
+    }
+
+    [Theory]
+    [InlineData("English", "The game could not read or write its files.")]
+    [InlineData("Russian", "Игре не удалось прочитать или записать свои файлы.")]
+    public void A_step_that_fails_for_good_shows_why_in_the_players_language_and_where_the_log_is(string language, string reason)
     {
         var failing = new PlayerSetup { Arrange = _ => throw new IOException("The disk is full.") };
 
-        using var game = TestGame.Start(new GameSetup { Player = failing, ExpectedErrors = ["The disk is full."] });
+        using var game = TestGame.Start(new GameSetup { Player = failing, Language = language, ExpectedErrors = ["The disk is full."] });
 
         Assert.False(game.Wait(1).App.IsReady);
-        Assert.True(game.Shows("The disk is full.") && game.Shows(Path.Combine(game.DataDirectory, "logs")));
+        Assert.True(game.Shows(reason) && game.Shows(Path.Combine(game.DataDirectory, "logs")));
+        Assert.False(game.Shows("The disk is full."));
+        Assert.Contains(game.Errors, error => error.Contains("The disk is full."));
     }
 
     [Theory]

@@ -30,10 +30,10 @@ public sealed class BuyCaseTests
 
     [Theory]
     [InlineData(null, 2.51f, 4, 1, Consts.PopUpMessages.NotEnoughMoneyCases)]
-    [InlineData(null, 1f, 3, 0, Consts.PopUpMessages.NotEnoughMoneyCases)]
+    [InlineData(null, 1f, 3, 0, Consts.PopUpMessages.NotEnoughCoinsCases)]
     [InlineData(null, 4f, 3, 1, Consts.PopUpMessages.NotEnoughMoneyCases)]
     [InlineData(CasePriceType.Cash, 10.5f, 1, 0, Consts.PopUpMessages.NotEnoughMoneyCases)]
-    [InlineData(CasePriceType.QCoin, 2f, 2, 3, Consts.PopUpMessages.NotEnoughMoneyCases)]
+    [InlineData(CasePriceType.QCoin, 2f, 2, 3, Consts.PopUpMessages.NotEnoughCoinsCases)]
     [InlineData(CasePriceType.Ad, 0f, 1, 0, Consts.PopUpMessages.NoConnection)]
     public void A_refusal_says_why_and_changes_nothing(CasePriceType? premium, float price, int count, int coins, string reason)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Unlatch.Engine.Widgets;
 using Unlatch.Game.Common;
 using Unlatch.Game.Data.Profile;
@@ -40,6 +41,24 @@ public sealed class ProfileWindowTests
         Assert.All(["sounds", "shortUnits", "vibration"], name => Assert.False(((AnimatedToggle)game.Find($"ProfileFull/{name}Toggle")).IsOn));
         Assert.True(game.Runtime.Audio.Muted);
         Assert.False(game.Tap("ProfileFull/soundsToggle").Runtime.Audio.Muted);
+    }
+
+    [Fact]
+    public void Short_numbers_turned_off_and_on_change_every_amount_at_once()
+    {
+        var spender = PlayerSetup.Tycoon with { Arrange = project => project.Resolve<IUserGateway>().SetStats(new() { dollarsSpent = 2480 }) };
+        using var game = TestGame.Start(spender);
+        TourTheAmounts(game);
+
+        Open(game).Tap("ProfileFull/settingsButton").Wait(1).Tap("ProfileFull/shortUnitsToggle");
+        Assert.Equal(("$987654321.98", "987654"), (game.Text("TopProfile/dollarsText"), game.Text("TopProfile/coinsText")));
+        Assert.Equal("- 2480.00$", game.Wheel("ProfileFull/scrollView", -20).Wait(1).Text("ProfileFull/casesStats/spentText"));
+        Assert.DoesNotMatch(@"\d[KMB]\b", TourTheAmounts(game));
+
+        Open(game).Tap("ProfileFull/settingsButton").Wait(1).Tap("ProfileFull/shortUnitsToggle");
+        Assert.Equal(("$987.65M", "987K"), (game.Text("TopProfile/dollarsText"), game.Text("TopProfile/coinsText")));
+        Assert.Equal("- 2.48K$", game.Wheel("ProfileFull/scrollView", -20).Wait(1).Text("ProfileFull/casesStats/spentText"));
+        Assert.DoesNotMatch(@"\$\d{4,}\.\d\d", TourTheAmounts(game));
     }
 
     [Fact]
@@ -129,6 +148,30 @@ public sealed class ProfileWindowTests
     }
 
     private static TestGame Open(TestGame game) => game.Tap("Navigation/profileButton").Wait(0.5);
+
+    /// <summary>
+    /// Every screen that shows the largest amounts, and what they read there: all but the switch's own example, and the
+    /// value of a coin in Mines, which is always short.
+    /// </summary>
+    private static string TourTheAmounts(TestGame game)
+    {
+        string[][] tour =
+        [
+            ["Navigation/casesButton"], ["Navigation/casesButton", "Cases/CaseView[7]"], ["Navigation/inventoryButton"],
+            ["Navigation/gamesButton", "MiniGames/minesBtn", "MinesGame/betMaxButton"],
+            ["Navigation/gamesButton", "MiniGames/crashBtn", "CrashGame/betMaxButton"],
+            ["Navigation/gamesButton", "MiniGames/clickerBtn"], ["Navigation/gamesButton", "MiniGames/upgradeBtn"],
+            ["Navigation/collectButton"], ["Navigation/spinButton"], ["Navigation/shopButton"], ["BattlePass/openButton"], ["BattlePass/closeButton"],
+        ];
+        var seen = new StringBuilder();
+        foreach (var presses in tour)
+        {
+            Array.ForEach(presses, press => game.Tap(press).Wait(1));
+            seen.AppendLine(string.Join('\n', game.Tree().Split('\n').Where(line => !line.Contains("shortUnitsToggle", StringComparison.Ordinal) && !line.Contains("coinValueTmp", StringComparison.Ordinal))));
+        }
+
+        return seen.ToString();
+    }
 
     private static string Avatar(int place) => $"EditProfileWindow/AvatarView[{place}]";
 

@@ -44,14 +44,28 @@ public class OfferTests
         game.Wait(11);
         AssertOnlyCases();
 
-        game.Tap("Navigation/spinButton").Tap("SpinWindow/welcomeBundleButton").Wait(1);
-        AssertOnlyCases();
-
         // The bar knows of the cases list, so its next button replaces it.
         Assert.False(game.Tap("Navigation/spinButton").IsOpen(WindowType.Cases));
+        Assert.False(game.Wait(1).IsVisible("SpinWindow/welcomeBundleButton"));
 
         void AssertOnlyCases() =>
             Assert.Equal([WindowType.Cases], game.Windows.Intersect([WindowType.Cases, WindowType.SpinWindow, WindowType.DailyRewardsWindow, WindowType.WelcomeBundleWindow]));
+    }
+
+    [Theory]
+    [InlineData("Navigation/casesButton", "Cases/welcomeBundleButton", "Navigation/spinButton", "SpinWindow/welcomeBundleButton")]
+    [InlineData("Navigation/spinButton", "SpinWindow/welcomeBundleButton", "Navigation/casesButton", "Cases/welcomeBundleButton")]
+    public void The_welcome_bundles_buttons_go_when_its_two_days_are_over_even_on_a_screen_left_open(string tab, string button, string otherTab, string otherButton)
+    {
+        using var game = TestGame.Start();
+        game.Tap(tab).Tap(button).Wait(1).Tap("WelcomeBundleWindow/closeButton").Wait(1);
+
+        game.Minimize(TimeSpan.FromDays(2) - TimeSpan.FromMinutes(1)).Wait(1.5);
+        Assert.True(game.IsVisible(button));
+
+        game.Minimize(TimeSpan.FromMinutes(1)).Wait(1.5);
+        Assert.False(game.IsVisible(button));
+        Assert.False(game.Tap(otherTab).Wait(1).IsVisible(otherButton));
     }
 
     [Fact]

@@ -114,6 +114,24 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(ItsSpinModeClick, false, 1)]
+    [InlineData(ItsSpinModeClick, true, 1)]
+    [InlineData(ItsSpinModeClick, true, 4)]
+    [InlineData(ClickToSpin, true, 2)]
+    [InlineData(ClickToSpinMore, false, 3)]
+    [InlineData(WonFirstWeapon, false, 6)]
+    public void A_quit_during_the_tutorials_spins_brings_the_tutorial_back_whatever_they_paid(TutorialStepType spin, bool crash, int seed)
+    {
+        using var game = TestGame.Start(tutorialDone: false, seed: seed);
+        PlayTo(game, spin).Tap(game.IsVisible(TutorialPlay.Hole) ? TutorialPlay.Hole : TutorialPlay.Tooltip).Wait(0.5);
+        var paid = (game.Restart(crash: crash).Wait(1).Profile.progress.currentExp, game.Dollars, game.Coins, game.Inventory.Count);
+
+        Assert.Equal(WelcomeMessage, game.TutorialStep());
+        AssertGraduated(PlayTo(game, RestoreEnergy).FollowGuide());
+        Assert.True(paid != (0, 0, 0, 1), "The spins paid nothing that could be taken for earlier play.");
+    }
+
+    [Theory]
     [MemberData(nameof(Interruptions))]
     public void A_player_who_leaves_at_any_step_comes_back_to_a_game_that_can_be_played(TutorialStepType step, bool crash)
     {

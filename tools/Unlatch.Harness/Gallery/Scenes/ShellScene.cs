@@ -37,7 +37,7 @@ internal sealed class ShellScene : Scene
         Start(PlayerSetup.Beginner with { TermsAccepted = false, TutorialDone = false }).Wait(1);
         Shot(WindowType.Eula);
 
-        var unreadable = new IOException("The catalogue of skins and cases could not be opened.");
+        var unreadable = new IOException("The disk is full.");
         Start(new PlayerSetup { Arrange = _ => throw unreadable }, setup => setup with { ExpectedErrors = [unreadable.Message] });
         Shot("Loading-failed");
     }

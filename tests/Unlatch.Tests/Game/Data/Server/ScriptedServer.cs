@@ -17,9 +17,11 @@ internal sealed class ScriptedServer : IDisposable
     public const string OwnToken = "OWN-TOKEN";
 
     private readonly WebApplication app;
+    private readonly CancellationTokenSource released = new();
     private (HttpContext Context, WebSocket Socket) current;
     private int said;
     private int sockets;
+    private int hanging;
     private string token = "";
 
     /// <param name="copies">The frames that answer the request for the stored copies; by default, that there are none.</param>
@@ -45,6 +47,12 @@ internal sealed class ScriptedServer : IDisposable
 
     /// <summary>The answer to every HTTP request.</summary>
     public (int Status, string Body) Reply { get; set; } = (404, "");
+
+    /// <summary>A path whose requests are held open, unanswered, until the game gives up on them.</summary>
+    public string? Hangs { get; set; }
+
+    /// <summary>How many requests to <see cref="Hangs"/> are being held open now.</summary>
+    public int Hanging => Volatile.Read(ref hanging);
 
     /// <summary>When off, a new socket gets <see cref="Reply"/> too.</summary>
     public bool TakesSockets { get; set; } = true;
@@ -98,16 +106,30 @@ internal sealed class ScriptedServer : IDisposable
         },
         TimeSpan.FromSeconds(30)));
 
+    /// <summary>Drops the requests held open, and every later one to <see cref="Hangs"/>, without an answer.</summary>
+    public void ReleaseHanging() => released.Cancel();
+
     public void Dispose()
     {
+        ReleaseHanging();
         Game.Dispose();
         Task.Run(() => app.DisposeAsync().AsTask()).Wait();
+        released.Dispose();
     }
 
     private async Task ReplyAsync(HttpContext context)
     {
         using var body = new StreamReader(context.Request.Body);
         LastRequest = $"{context.Request.Method} {context.Request.Path} {context.Request.ContentType} {await body.ReadToEndAsync()}";
+        if (context.Request.Path == Hangs)
+        {
+            Interlocked.Increment(ref hanging);
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, released.Token);
+            await Task.Delay(Timeout.Infinite, either.Token).ContinueWith(_ => Interlocked.Decrement(ref hanging), TaskScheduler.Default);
+            context.Abort();
+            return;
+        }
+
         context.Response.StatusCode = Reply.Status;
         await context.Response.WriteAsync(Reply.Body);
     }
