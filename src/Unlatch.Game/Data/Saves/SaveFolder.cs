@@ -78,7 +78,8 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
             return parse(unwritten);
         }
 
-        var existed = File.Exists(path) && !damaged.Contains(path);
+        // A backup alone is a record too: a file that went missing beside a damaged backup is as lost as a damaged file.
+        var existed = (File.Exists(path) && !damaged.Contains(path)) || (File.Exists(BackupOf(path)) && !damaged.Contains(BackupOf(path)));
         if (TryRead(path, parse) is { } current)
         {
             return current.Record;

@@ -118,6 +118,26 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("damaged backup")]
+    [InlineData(null)]
+    public void A_missing_file_beside_a_backup_that_cannot_be_read_is_told_as_lost(string? plainBackup)
+    {
+        if (plainBackup is null)
+        {
+            Put(SavePath + ".bak", "{}");
+        }
+        else
+        {
+            File.WriteAllText(SavePath + ".bak", plainBackup);
+        }
+
+        Assert.Null(file.Load());
+        Assert.Equal([SaveTrouble.Lost], folder.TakeTroubles());
+        Save("afresh");
+        Assert.Single(Directory.GetFiles(directory, "*.damaged*"));
+    }
+
+    [Theory]
     [InlineData("""{"7":{"Id":7,"Count":1}}""")]
     [InlineData("{}")]
     [InlineData(null)]
