@@ -255,6 +255,13 @@ public sealed class TestGame : IDisposable
 
     public Node Find(string target) => new Target(target).Find(Stage)?.Node ?? throw NotOnScreen(target);
 
+    /// <summary>Whether each target is drawn after the node, and so over it.</summary>
+    public bool AreDrawnOver(Node under, params string[] targets)
+    {
+        var drawn = Sighting.All(Stage).Select(seen => seen.Node).ToList();
+        return drawn.Contains(under) && targets.All(target => drawn.IndexOf(Find(target)) > drawn.IndexOf(under));
+    }
+
     /// <summary>The target's text, or that of the labels in it, parted by spaces.</summary>
     public string Text(string target) => string.Join(' ', Texts(target));
 

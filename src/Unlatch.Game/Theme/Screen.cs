@@ -22,12 +22,15 @@ public sealed class Screen : Box
     {
         BlocksPointer = true;
         Insert(0, page.Inset(0, Space.TopBar, 0, Space.NavigationBar));
-        if (title is not null)
+        if (title is null)
         {
-            page.Add(Header(title, back));
+            page.Add(Body.Flex());
+            return;
         }
 
-        page.Add(Body.Flex());
+        // The header's room is kept in the column, but the header is drawn after the content, so that what a win
+        // throws over the content passes behind the title and the back button.
+        page.With(new Spacer(HeaderHeight), Body.Flex(), Header(title, back).DockTop(HeaderHeight).Overlay());
     }
 
     /// <summary>What is added to the screen goes here. A child reaches the screen's edges with <c>Inset(-Space.Margin, 0)</c>.</summary>
@@ -47,7 +50,7 @@ public sealed class Screen : Box
 
     private Row Header(Node title, Node? back)
     {
-        var header = new Row(Space.Small, padding: new Padding(Space.Margin, 0)).Tall(HeaderHeight);
+        var header = new Row(Space.Small, padding: new Padding(Space.Margin, 0));
         if (back is null)
         {
             return header.With((title is Label label ? label.Left() : title).Flex(), Actions);

@@ -8,7 +8,7 @@ public sealed class SideButton : Pressable
     public SideButton(string icon, string caption)
     {
         Icon = new Image("icons/" + icon, Palette.Gold);
-        Caption = Labels.Small(caption, Palette.Soft);
+        Caption = Labels.Small(caption, Palette.Soft).Shadowed();
         Add(new Column(2) { new Box(Look.Raised) { Icon.Sized(68), Badge }.Sized(Side), Caption });
         this.Sized(Side + 36, 0);
     }

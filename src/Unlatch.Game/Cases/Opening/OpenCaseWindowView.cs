@@ -21,8 +21,8 @@ public sealed class OpenCaseWindowView(ISoundManager sounds, IVibrationManager v
     private const float DimmedAlpha = 0.4f;
 
     private readonly IconButton closeBtn = IconButton.Back();
-    private readonly Label caseName = Labels.Title();
-    private readonly Label casePrice = Labels.Strong();
+    private readonly Label caseName = Labels.Title().Shadowed();
+    private readonly Label casePrice = Labels.Strong().Shadowed();
     private readonly CaseShowcase caseIcon = [];
     private readonly OpenControls controls = [];
     private readonly Column preview = new(Space.Medium);

@@ -10,6 +10,9 @@ public sealed class PrizeView : Column
 {
     public const float FlightSeconds = 0.4f;
 
+    // The price has settled while the rings of the moment still spread.
+    private const float CountSeconds = 0.45f;
+
     private readonly Node pedestal = [];
     private readonly Node light = [];
     private readonly Rays rays;
@@ -44,7 +47,7 @@ public sealed class PrizeView : Column
         title.Text = $"{skin.Category.ConvertToName().WithColor(Palette.Soft)} {skin.ItemName}";
         wear.Text = Loc.Get("Wear/" + skin.Quality) + (skin.IsStatTrack ? " · " + "ST".WithColor(Palette.Gold) : "");
         (Picture.Sprite, Picture.ShineColor) = (skin.Image, color);
-        price.Animate(0, 1, 0.7f, share => price.Text = "$" + (skin.Price * share).ConvertToCustomStr()).SetDelay(FlightSeconds / 2);
+        price.Animate(0, 1, CountSeconds, share => price.Text = "$" + (skin.Price * share).ConvertToCustomStr()).SetDelay(FlightSeconds / 2);
         price.Text = "$" + 0f.ConvertToCustomStr();
     }
 

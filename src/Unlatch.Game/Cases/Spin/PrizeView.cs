@@ -9,11 +9,12 @@ namespace Unlatch.Game.Cases.Spin;
 public sealed class PrizeView : Node
 {
     private const float PictureSide = 330;
-    private const float RisenY = 165;
+    private const float RisenY = 135;
     private const float PlateY = -150;
     private const float RiseSeconds = 0.5f;
     private const float HeadlineSize = 84;
-    private const float HeadlineY = 420;
+    // Clear of the top bar, and close over the risen picture.
+    private const float HeadlineY = 365;
     private const float RaySeconds = 3;
 
     private static readonly Color DollarsColor = Color.Rgb(0xEDAE60);
@@ -26,6 +27,7 @@ public sealed class PrizeView : Node
     private readonly Box plate = new(Look.Panel);
     private readonly Label winTitle = Labels.Display();
     private readonly Label winDescription = Labels.Body(color: Palette.Soft);
+    private readonly Node banner = [];
     private readonly Label headline = new Label("", HeadlineSize, FontWeight.ExtraBold).Shadowed();
 
     public PrizeView()
@@ -36,7 +38,8 @@ public sealed class PrizeView : Node
             plate.Sized(0, 168).At(Anchor.Center, 0, PlateY).With(
                 new Spacer(380).Tall(1),
                 new Column(-Space.Tiny, Align.Center, new Padding(Space.Large, 0, Space.Large, Space.Tiny)) { winTitle, winDescription }),
-            headline.Sized(720, HeadlineSize * 1.3f).At(Anchor.Center, 0, HeadlineY));
+            // A soft shade lifts the words off the lid of the case behind them.
+            banner.Sized(720, HeadlineSize * 1.3f).At(Anchor.Center, 0, HeadlineY).With(new Glow(Palette.Bar).Sized(1100, 300), headline));
         NodeNames.FromFields(this);
     }
 
@@ -54,7 +57,7 @@ public sealed class PrizeView : Node
         plate.Style = Look.Lit(light) with { Radius = 36 };
         (picture.Sprite, picture.OutlineColor, picture.ShineColor) = (tile.Sprite, light, light);
         frame.Fit(tile, PictureSide);
-        (prize.Y, prize.Scale, plate.Scale, headline.Scale, rays.Active) = (0, Vector2.Zero, Vector2.Zero, Vector2.Zero, isWin);
+        (prize.Y, prize.Scale, plate.Scale, banner.Scale, rays.Active) = (0, Vector2.Zero, Vector2.Zero, Vector2.Zero, isWin);
         prize.MoveToY(RisenY, RiseSeconds).SetEase(Ease.OutBack);
         prize.ScaleTo(1, RiseSeconds).SetEase(Ease.OutBack);
         plate.ScaleTo(1, 0.35f).SetEase(Ease.OutBack).SetDelay(0.1f);
@@ -70,7 +73,7 @@ public sealed class PrizeView : Node
         (rays.Color, rays.Rotation) = (won.Color.Lighter(0.45f).WithAlpha(won.Rays), 0);
         rays.RotateTo(-won.RaySpeed * RaySeconds, RaySeconds);
         (headline.Text, headline.Color) = (Loc.Get(won.Headline), won.Color.Lighter(0.72f));
-        headline.ScaleTo(won.HeadlineScale, 0.4f).SetEase(Ease.OutBack).SetDelay(0.15f);
+        banner.ScaleTo(won.HeadlineScale, 0.4f).SetEase(Ease.OutBack).SetDelay(0.15f);
         picture.PlayShine();
     }
 

@@ -8,6 +8,9 @@ public sealed class SpecialCaseView : Node
 {
     private const float FloorY = -232;
     private const float NameplateDepth = 104;
+
+    /// <summary>Where the plate fixed to the front of the podium stands, from the case's centre.</summary>
+    public const float NameplateY = FloorY - NameplateDepth;
     private const float PodiumDepth = 44;
     private const float OpeningSeconds = 1;
 
@@ -19,14 +22,12 @@ public sealed class SpecialCaseView : Node
     private Color color;
     private Routine? sparking;
 
-    /// <param name="nameplate">What is fixed to the front of the podium.</param>
-    public SpecialCaseView(Node nameplate)
+    public SpecialCaseView()
     {
         this.Sized(560, 540).With(
             rays,
             new Node { new Image("spin/podium"), podiumLights }.Sized(860, 220).At(Anchor.Center, 0, FloorY - PodiumDepth),
             skeleton.Overlay(),
-            nameplate.At(Anchor.Center, 0, FloorY - NameplateDepth),
             motes,
             betSparks.At(Anchor.Center, 0, FloorY));
         skeleton.Started += _ => motes.Burst(10, color.Lighter(0.5f));

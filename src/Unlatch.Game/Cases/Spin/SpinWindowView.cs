@@ -24,7 +24,7 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
 
     private readonly Screen screen = new((Node?)null);
     private readonly Column mainContent = new(Space.Medium);
-    private readonly SpecialCaseView specialCase;
+    private readonly SpecialCaseView specialCase = new();
     private readonly Button caseButton = new();
     private readonly Pill caseLevel = new(solid: true, height: 68);
     private readonly PrizeView prizeView = new();
@@ -45,7 +45,6 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
     public SpinWindowView(ISoundManager sounds, IVibrationManager vibration)
     {
         celebration = new Celebration(sounds, vibration);
-        specialCase = new SpecialCaseView(caseLevel);
         upgradesPage = new UpgradesPage(backButton);
         flyingIcons = new FlyingIcons(energyGauge.Icon, keys);
         spinButton.Label.FontSize = 76;
@@ -181,6 +180,8 @@ public sealed class SpinWindowView : Presenter.View<SpinWindow, BtnClick>
                     statusPanel.At(Anchor.Center, 0, StatusY),
                     celebration,
                     prizeView,
+                    // On the podium's front, before what a win throws over the case.
+                    caseLevel.At(Anchor.Center, 0, SpecialCaseView.NameplateY),
                     sideMenu.At(Anchor.TopLeft, -18, -Space.Margin),
                     welcomeBundleButton.At(Anchor.TopRight, 18, -210),
                     upgradeButton.Wide(264).At(Anchor.BottomRight),

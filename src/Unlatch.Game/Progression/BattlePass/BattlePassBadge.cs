@@ -23,7 +23,7 @@ public sealed class BattlePassBadge : Pressable
         full.Add(new Column(2)
         {
             new Node { glow.Sized(230), plate.With(star.Sized(92).At(Anchor.Top, 0, -5), tierProgress.DockBottom(12, 10, 14), waitingDot) }.Sized(120),
-            Labels.Small(Loc.Get("BattlePass/BADGE"), Palette.Soft),
+            Labels.Small(Loc.Get("BattlePass/BADGE"), Palette.Soft).Shadowed(),
         });
 
         // The handle's right corners and half of its star lie beyond the screen's edge.

@@ -149,6 +149,17 @@ public sealed class OpenCaseTests
     }
 
     [Fact]
+    public void A_win_plays_behind_the_back_button_and_the_title_and_its_price_settles_on_what_selling_pays()
+    {
+        using var game = TestGame.Start(dollars: 10);
+
+        game.ToPaidCase().Tap(Open).Until(() => Celebration(game).Moment is not null).Wait(0.5);
+
+        Assert.True(game.AreDrawnOver(Celebration(game), "OpenCase/closeBtn", "OpenCase/caseName", "OpenCase/casePrice", Sell, Keep));
+        Assert.Equal($"SELL ({game.Text("OpenCase/price")})", game.Text(Sell));
+    }
+
+    [Fact]
     public void A_rarer_skin_and_then_one_worth_more_than_its_case_are_each_celebrated_more()
     {
         using var game = TestGame.Start(dollars: 300_000);

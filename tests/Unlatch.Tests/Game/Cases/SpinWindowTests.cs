@@ -270,6 +270,19 @@ public sealed class SpinWindowTests
         Assert.True(steps[0] < steps[1] && steps[2] < steps[3] && steps[3] < steps[4] && steps[1] < steps[4], string.Join(' ', steps));
     }
 
+    [Fact]
+    public void A_win_plays_behind_the_shortcuts_and_the_case_level_and_its_headline_stays_below_the_top_bar()
+    {
+        using var game = Start();
+
+        game.RigSpinSkin(Rarity.Immortal).Tap(SpinButton).Until(WinTitle).Wait(1);
+
+        var celebration = game.Find("SpinWindow").Descendants().OfType<Celebration>().Single();
+        Assert.NotNull(celebration.Moment);
+        Assert.True(game.AreDrawnOver(celebration, "SpinWindow/DailyRewardButton", "SpinWindow/TaskCenterButton", "SpinWindow/DailyQuestsButton", "SpinWindow/caseLevel", Upgrade));
+        Assert.InRange(game.Find("SpinWindow/headline").Bounds.Top, game.Find("SpinWindow/mainContent").Bounds.Top, game.Find("SpinWindow/picture").Bounds.Top);
+    }
+
     private static TestGame Start(int coins = 0, string? upgrade = null)
     {
         var game = TestGame.Start(coins: coins, level: 5);

@@ -14,7 +14,7 @@ public sealed class ArenaEffects : Node
     private const float RivalWinSize = 0.6f;
 
     // Low enough to leave the faces and the strips in sight.
-    private const float RibbonDrop = 520;
+    private const float RibbonDrop = 474;
 
     private readonly Box ribbon = new(new BoxStyle(Palette.Bar.WithAlpha(0.9f)) { Glow = Palette.Red.WithAlpha(0.8f), GlowReach = 1.3f });
     private readonly Label words = new Label("", 130, FontWeight.ExtraBold, Palette.Text).Shadowed();

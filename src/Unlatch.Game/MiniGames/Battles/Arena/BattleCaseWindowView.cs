@@ -148,9 +148,11 @@ public sealed class BattleCaseWindowView : Presenter.View<BattleCaseWindow, BtnC
             leadBar,
             new Row(SeatGap) { playerViews.Select(seat => seat.Flex()), versus.Inset(-SeatGap / 2, 0).Overlay() }.Flex(),
             hint.Tall(64),
+
+            // Over the seats, and behind the button and the header.
+            effects.Overlay(),
             playAgainButton,
         },
-        effects,
     };
 
     // Four strips ticking together would be a din, so only the player's own is heard.

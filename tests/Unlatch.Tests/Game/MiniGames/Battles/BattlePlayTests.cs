@@ -74,7 +74,7 @@ public sealed class BattlePlayTests : IDisposable
     }
 
     [Fact]
-    public void Each_rounds_dearest_skin_and_then_the_win_are_celebrated_as_their_rarity_deserves()
+    public void Each_rounds_dearest_skin_and_then_the_win_are_celebrated_as_their_rarity_deserves_behind_the_button_to_play_again()
     {
         host.HostBattle(players: 2, 5, 5, 5).CallBot().UntilBattleEnds().Wait(1);
 
@@ -84,7 +84,9 @@ public sealed class BattlePlayTests : IDisposable
         Assert.Equal(4, heard.Count);
         Assert.Equal(rarest, heard[^1]);
         Assert.Equal(rarest, heard.Max());
-        Assert.Equal(rarest, host.Find("BattleCaseWindow").Descendants().OfType<Celebration>().Single().Moment?.Rarity);
+        var celebration = host.Find("BattleCaseWindow").Descendants().OfType<Celebration>().Single();
+        Assert.Equal(rarest, celebration.Moment?.Rarity);
+        Assert.True(host.AreDrawnOver(celebration, "BattleCaseWindow/playAgainButton"));
 
         static Rarity? RarityHeard(string clip) =>
             Enum.GetValues<Rarity>().Where(rarity => rarity >= Rarity.Common).Select(rarity => (Rarity?)rarity).FirstOrDefault(rarity => WinMoment.Of(rarity!.Value).Sound == clip);
