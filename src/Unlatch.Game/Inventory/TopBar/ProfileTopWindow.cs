@@ -40,8 +40,8 @@ public sealed class ProfileTopWindow : Presenter
         {
             Refresh(userProfile.GetProfile());
             userProfile.OnProfileChange += Refresh;
-            userProfile.OnDollarsAdd += ConcreteView.AnimateMoneyAdd;
-            userProfile.OnDollarsRemove += ConcreteView.AnimateMoneyRemove;
+            userProfile.OnDollarsAdd += ShowGain;
+            userProfile.OnDollarsRemove += ShowLoss;
             userProfile.OnLevelChange += Celebrate;
             navigation.OnUIBlockStateChanged += ConcreteView.SetBlocked;
             WindowHandler.OpenWindowEvent += OnWindowOpened;
@@ -51,12 +51,31 @@ public sealed class ProfileTopWindow : Presenter
         public override void OnClose()
         {
             userProfile.OnProfileChange -= Refresh;
-            userProfile.OnDollarsAdd -= ConcreteView.AnimateMoneyAdd;
-            userProfile.OnDollarsRemove -= ConcreteView.AnimateMoneyRemove;
+            userProfile.OnDollarsAdd -= ShowGain;
+            userProfile.OnDollarsRemove -= ShowLoss;
             userProfile.OnLevelChange -= Celebrate;
             navigation.OnUIBlockStateChanged -= ConcreteView.SetBlocked;
             WindowHandler.OpenWindowEvent -= OnWindowOpened;
             shortUnits.Changed -= ShowAgain;
+        }
+
+        // A free case still goes through the till; "-0.00$" over the balance would only puzzle the player.
+        private static bool Shows(double dollars) => Math.Round(dollars, 2) != 0;
+
+        private void ShowGain(double dollars)
+        {
+            if (Shows(dollars))
+            {
+                ConcreteView.AnimateMoneyAdd(dollars);
+            }
+        }
+
+        private void ShowLoss(double dollars)
+        {
+            if (Shows(dollars))
+            {
+                ConcreteView.AnimateMoneyRemove(dollars);
+            }
         }
 
         // Both go through the navigation bar, which can only dismiss the windows that it has opened.

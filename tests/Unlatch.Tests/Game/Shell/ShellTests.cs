@@ -81,6 +81,17 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void A_free_case_floats_no_charge_over_the_balance()
+    {
+        game.Tap("Navigation/casesButton").Wheel("Cases/ScrollRect", 5).Tap("Cases/\"Free Sample\"").Tap("OpenCase/openBtn").Wait(0.5);
+        Assert.False(game.Shows("-0.00$"));
+
+        Player.RemoveCash(0.5);
+
+        Assert.True(game.Wait(0.5).Shows("-0.50$"));
+    }
+
+    [Fact]
     public void Rating_needs_a_star_pays_once_and_is_not_asked_for_again()
     {
         LevelUp();
