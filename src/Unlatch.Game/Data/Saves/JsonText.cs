@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Unlatch.Game.Data.Saves;
 
@@ -11,10 +12,15 @@ namespace Unlatch.Game.Data.Saves;
 internal sealed class JsonText
 {
     private readonly StringBuilder builder = new();
-    private readonly JsonSerializer serializer = JsonSerializer.CreateDefault();
+    private readonly JsonSerializer serializer;
     private JsonTextWriter writer;
 
-    public JsonText() => writer = NewWriter();
+    /// <summary>The contracts are the readers' own, so that a record read back after a write costs no second look at its type.</summary>
+    public JsonText(IContractResolver contracts)
+    {
+        serializer = JsonSerializer.CreateDefault(new JsonSerializerSettings { ContractResolver = contracts });
+        writer = NewWriter();
+    }
 
     public string Of(object? record)
     {

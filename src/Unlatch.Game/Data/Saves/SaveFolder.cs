@@ -12,7 +12,6 @@ namespace Unlatch.Game.Data.Saves;
 public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime? runtime = null) : IDisposable
 {
     private readonly SaveJournal journal = new(directory, cipher);
-    private readonly JsonText jsonText = new();
 
     // Damaged files that the disk would not let us rename. No write may replace them.
     private readonly HashSet<string> damaged = [];
@@ -27,7 +26,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
 
     internal IEncryptService Cipher => cipher;
 
-    internal JsonText Json => jsonText;
+    internal JsonText Json => field ??= new(Reading.ContractResolver!);
 
     /// <summary>How a record is read from its text, so that every reader of these saves accepts the same files.</summary>
     internal JsonSerializerSettings Reading { get; } = new() { ContractResolver = new SaveContracts() };
@@ -193,7 +192,7 @@ public sealed class SaveFolder(string directory, IEncryptService cipher, Runtime
     {
         // One file replaces itself in a single step. Several are safe only once the journal holds them all.
         var needsJournal = Unwritten.Count > 1 || (Unwritten.Count > 0 && journal.Exists);
-        if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten, jsonText)))
+        if (!needsJournal || Try("write the journal", () => journal.Write(Unwritten, Json)))
         {
             foreach ((var path, var json) in Unwritten.ToArray())
             {
