@@ -116,11 +116,7 @@ public sealed class ConnectionTests
     public void A_broken_line_is_dialled_again_and_keeps_its_subscribers()
     {
         using var server = new ScriptedServer(expectedErrors: ["Stream closed"]);
-        var handler = server.Game.Get<IServerHandler>();
-        List<string> story = [];
-        handler.OnDisconnect += () => story.Add("lost");
-        handler.OnConnect += () => story.Add("back");
-        handler.Subscribe<ShopEvent>(_ => story.Add("heard"));
+        var story = LineStory(server, out var handler);
 
         server.BreakLine();
         server.Await(() => story.Count > 0);
@@ -138,11 +134,7 @@ public sealed class ConnectionTests
     public void A_binary_or_oversized_frame_ends_that_socket_and_the_game_dials_again(WebSocketMessageType type, int bytes)
     {
         using var server = new ScriptedServer(expectedErrors: ["Stream closed: the server sent"]);
-        var handler = server.Game.Get<IServerHandler>();
-        List<string> story = [];
-        handler.OnDisconnect += () => story.Add("lost");
-        handler.OnConnect += () => story.Add("back");
-        handler.Subscribe<ShopEvent>(_ => story.Add("heard"));
+        var story = LineStory(server, out _);
 
         server.SayRaw(type, Enumerable.Repeat((byte)'a', bytes).ToArray());
         server.Await(() => story.Count > 0);
@@ -185,5 +177,16 @@ public sealed class ConnectionTests
         game.Wait(2);
 
         Assert.Equal(3, result?.results.Count);
+    }
+
+    // What the game hears as its line goes and comes back, told as "lost", "back" and "heard".
+    private static List<string> LineStory(ScriptedServer server, out IServerHandler handler)
+    {
+        handler = server.Game.Get<IServerHandler>();
+        List<string> story = [];
+        handler.OnDisconnect += () => story.Add("lost");
+        handler.OnConnect += () => story.Add("back");
+        handler.Subscribe<ShopEvent>(_ => story.Add("heard"));
+        return story;
     }
 }
