@@ -47,12 +47,7 @@ public sealed class AudioMixer(string soundsDirectory)
             return false;
         }
 
-        if (!clips.TryGetValue(name, out var samples))
-        {
-            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            clips[name] = samples = WaveFile.Read(file);
-        }
-
+        var samples = SamplesOf(name);
         lock (gate)
         {
             // Two starts of one clip at the same instant would only double its volume.
@@ -72,6 +67,18 @@ public sealed class AudioMixer(string soundsDirectory)
         }
 
         Played?.Invoke(name);
+        return true;
+    }
+
+    /// <summary>Reads a clip ahead, so that its first hearing waits on no disk. False when there is no clip of that name.</summary>
+    public bool Load(string name)
+    {
+        if (!Has(name))
+        {
+            return false;
+        }
+
+        SamplesOf(name);
         return true;
     }
 
@@ -121,6 +128,17 @@ public sealed class AudioMixer(string soundsDirectory)
         const float headroom = 1 - LimiterKnee;
         var excess = Math.Abs(sample) - LimiterKnee;
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + headroom * MathF.Tanh(excess / headroom), sample);
+    }
+
+    private short[] SamplesOf(string name)
+    {
+        if (!clips.TryGetValue(name, out var samples))
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            clips[name] = samples = WaveFile.Read(file);
+        }
+
+        return samples;
     }
 
     private string PathOf(string name) => Path.Combine(soundsDirectory, name + ".wav");

@@ -22,6 +22,14 @@ public sealed class SoundManager(SoundConfig soundConfig, AudioMixer audioSource
         }
     }
 
+    public void Prepare(string soundName)
+    {
+        if (soundConfig.GetClipByName(soundName) is not { } clip || !audioSource.Load(clip))
+        {
+            Log.Warning($"Sound '{soundName}' not found.");
+        }
+    }
+
     public void SetSoundsState(bool isOn)
     {
         audioSource.Muted = !isOn;

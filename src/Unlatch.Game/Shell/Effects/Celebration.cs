@@ -39,6 +39,12 @@ public sealed class Celebration : Node
         (this.sounds, this.vibration, IgnoresPointer) = (sounds, vibration, true);
         this.With(rings, sparks, confetti, flash.Inset(-400));
         NodeNames.FromFields(this);
+
+        // Read with the screen, so that the first win of each rarity does not wait on the disk at its height.
+        foreach (var clip in WinMoment.AllSounds)
+        {
+            sounds.Prepare(clip);
+        }
     }
 
     /// <summary>Over the whole screen and the prize too. A screen that has the rest behind its prize puts this in front.</summary>

@@ -79,6 +79,9 @@ public readonly record struct WinMoment
     /// <summary>The clip of the rarity, which grows from a soft chime to a fanfare.</summary>
     public string Sound => Sounds[(int)Rarity];
 
+    /// <summary>Every clip that a moment can play.</summary>
+    public static IEnumerable<string> AllSounds => Sounds.Append(Consts.AudioClipsNames.WinProfit);
+
     /// <summary>A win that pays back more than it cost adds a glint of coins to its clip.</summary>
     public bool Chimes => IsGain;
 

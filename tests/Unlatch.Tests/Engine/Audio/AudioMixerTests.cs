@@ -52,6 +52,19 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_read_ahead_plays_without_its_file_and_an_unknown_one_is_refused()
+    {
+        WriteClip("fanfare", level: 0.5f, length: 3);
+
+        Assert.True(mixer.Load("fanfare"));
+        Assert.False(mixer.Load("absent"));
+        File.Delete(Path.Combine(sounds.FullName, "fanfare.wav"));
+
+        Assert.True(mixer.Play("fanfare"));
+        Assert.Equal([0.5f, 0.5f], Pull(2));
+    }
+
+    [Fact]
     public void An_unknown_clip_is_refused_and_one_in_the_wrong_format_is_an_error()
     {
         WriteClip("slow", level: 0.5f, length: 3, rate: 8000);
